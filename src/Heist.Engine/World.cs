@@ -1,0 +1,335 @@
+using Heist.Engine.Assets;
+using Heist.Engine.Core;
+using Heist.Engine.Input;
+using Heist.Engine.Logging;
+using Heist.Engine.Pooling;
+using Heist.Engine.Routines;
+using Heist.Engine.Scenes;
+using Heist.Engine.Threading;
+using Heist.Engine.Timing;
+using Heist.Engine.Tweening;
+
+namespace Heist.Engine;
+
+/// <summary>
+/// One running game: scenes and objects, time, routines, tweens, pool, assets, input and log,
+/// stepped frame by frame by a host. Exactly one world is current at a time; creating a world makes
+/// it current, so each test starts from a clean one.
+///
+/// A frame: main-thread work and log hook; fixed steps (first-frame hooks, physics step hooks, then
+/// the systems that run after them); first-frame hooks; per-frame step; routines; tweens; late step;
+/// end-of-frame routines; destruction; scene activation.
+/// </summary>
+public sealed class World : IDisposable
+{
+    private readonly List<IFixedStepSystem> _fixedSystems = new();
+    private static World? s_current;
+
+    public World(WorldOptions? options = null)
+    {
+        options ??= new WorldOptions();
+        MainThreadId = Environment.CurrentManagedThreadId;
+        Logger = new Logger(MainThreadId) { WriteToConsole = options.LogToConsole };
+        Time = new TimeState(options.Clock ?? new SystemUtcClock());
+        Lifecycle = new Lifecycle();
+        Dispatcher = new MainThreadDispatcher(MainThreadId);
+        Layers = new LayerTable();
+        Scenes = new SceneManager(this);
+        Routines = new RoutineRunner(this);
+        Tweens = new TweenManager();
+        Pool = new ObjectPool(this);
+        Assets = new AssetStore(options.ContentRoot ?? AssetStore.FindContentRoot());
+        Random = new GameRandom(options.RandomSeed);
+        Input = new InputState();
+        Singletons = new SingletonRegistry(this);
+        s_current = this;
+    }
+
+    /// <summary>The world that hooks and static facades act on.</summary>
+    public static World? Current => s_current;
+
+    public int MainThreadId { get; }
+
+    public Logger Logger { get; }
+
+    public TimeState Time { get; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    public MainThreadDispatcher Dispatcher { get; }
+
+    public LayerTable Layers { get; }
+
+    public SceneManager Scenes { get; }
+
+    public RoutineRunner Routines { get; }
+
+    public TweenManager Tweens { get; }
+
+    public ObjectPool Pool { get; }
+
+    public AssetStore Assets { get; }
+
+    public GameRandom Random { get; }
+
+    public InputState Input { get; }
+
+    public SingletonRegistry Singletons { get; }
+
+    /// <summary>True between the start and the end of <see cref="Step"/>.</summary>
+    public bool IsInFrame { get; private set; }
+
+    public static World Require() => s_current ?? throw new InvalidOperationException("No world is running: create a World (or a host) first.");
+
+    /// <summary>Adds work that runs in every physics step after the components' physics step hooks.</summary>
+    public void AddFixedStepSystem(IFixedStepSystem system) => _fixedSystems.Add(system);
+
+    /// <summary>Runs one frame that lasted <paramref name="realSeconds"/> of real time.</summary>
+    public void Step(float realSeconds)
+    {
+        if (IsInFrame)
+        {
+            throw new InvalidOperationException("A frame cannot be stepped from inside a frame.");
+        }
+
+        s_current = this;
+        IsInFrame = true;
+        try
+        {
+            var fixedSteps = Time.BeginFrame(realSeconds);
+            Dispatcher.Pump();
+            Logger.Pump();
+            Scenes.UpdateOperations();
+
+            for (var i = 0; i < fixedSteps; i++)
+            {
+                RunFixedStep();
+            }
+
+            Lifecycle.RunStarts();
+            var none = 0;
+            Lifecycle.List(HookLists.Update).Walk(ref none, static (Component c, ref int _) => c.Update());
+            Routines.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
+            Tweens.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
+            Lifecycle.List(HookLists.LateUpdate).Walk(ref none, static (Component c, ref int _) => c.LateUpdate());
+            Routines.EndOfFrame();
+            Input.EndFrame();
+        }
+        finally
+        {
+            Lifecycle.FlushDestroyed();
+            Scenes.ProcessEndOfFrame();
+            Lifecycle.FlushDestroyed();
+            IsInFrame = false;
+        }
+    }
+
+    /// <summary>Creates an object from a template and brings it to life before returning it.</summary>
+    public GameObject Instantiate(Template template, Transform? parent = null)
+    {
+        var go = template.Build();
+        Attach(go, parent);
+        return go;
+    }
+
+    public GameObject Instantiate(Template template, System.Numerics.Vector3 position, float rotation, Transform? parent = null)
+    {
+        var go = template.Build();
+        go.Transform.LocalPosition = position;
+        go.Transform.LocalRotation = rotation;
+        if (parent is not null)
+        {
+            // Position and rotation are given in world space.
+            Attach(go, null);
+            go.Transform.SetParent(parent, keepWorldPose: true);
+            return go;
+        }
+
+        Attach(go, null);
+        return go;
+    }
+
+    /// <summary>Destroys an object at the end of the frame, or after <paramref name="delaySeconds"/> of scaled time.</summary>
+    public void Destroy(GameObject? go, float delaySeconds = 0f)
+    {
+        if (go is null || go.IsDestroyed)
+        {
+            return;
+        }
+
+        if (delaySeconds > 0f)
+        {
+            Tweens.DelayedCall(delaySeconds, () => Destroy(go));
+            return;
+        }
+
+        if (go.Scene is null)
+        {
+            // Detached objects have nothing to wait for.
+            Lifecycle.DestroyNow(go);
+            return;
+        }
+
+        Lifecycle.QueueDestroy(go);
+    }
+
+    public void Destroy(Component? component)
+    {
+        if (component is not null)
+        {
+            Lifecycle.QueueDestroy(component);
+        }
+    }
+
+    /// <summary>The first live component of the type on an active object in any loaded scene.</summary>
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var scene in Scenes.LoadedScenes)
+        {
+            foreach (var root in scene.RootObjects)
+            {
+                var found = root.GetComponentInChildren<T>(includeInactive);
+                if (found is Component { GameObject.IsPendingDestroy: true })
+                {
+                    continue;
+                }
+
+                if (found is not null)
+                {
+                    return found;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
+    {
+        var results = new List<T>();
+        foreach (var scene in Scenes.LoadedScenes)
+        {
+            foreach (var root in scene.RootObjects)
+            {
+                root.GetComponentsInChildren(results, includeInactive);
+            }
+        }
+
+        return results;
+    }
+
+    public void NotifyFocus(bool hasFocus) => WalkApplication(hasFocus ? ApplicationEvent.FocusGained : ApplicationEvent.FocusLost);
+
+    public void NotifyPause(bool paused) => WalkApplication(paused ? ApplicationEvent.Paused : ApplicationEvent.Resumed);
+
+    public void NotifyQuit() => WalkApplication(ApplicationEvent.Quit);
+
+    public void Dispose()
+    {
+        foreach (var scene in Scenes.LoadedScenes.ToArray())
+        {
+            foreach (var root in scene.RootObjects.ToArray())
+            {
+                Lifecycle.DestroyNow(root);
+            }
+        }
+
+        Logger.Dispose();
+        if (s_current == this)
+        {
+            s_current = null;
+        }
+    }
+
+    private void Attach(GameObject go, Transform? parent)
+    {
+        if (parent is null)
+        {
+            Scenes.ActiveScene.Add(go);
+        }
+        else
+        {
+            go.Transform.SetParent(parent, keepWorldPose: false);
+        }
+    }
+
+    private void RunFixedStep()
+    {
+        Time.InFixedStep = true;
+        try
+        {
+            Lifecycle.RunStarts();
+            var none = 0;
+            Lifecycle.List(HookLists.FixedUpdate).Walk(ref none, static (Component c, ref int _) => c.FixedUpdate());
+            for (var i = 0; i < _fixedSystems.Count; i++)
+            {
+                try
+                {
+                    _fixedSystems[i].FixedStep(Time.FixedDeltaTime);
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, _fixedSystems[i]);
+                }
+            }
+
+            Time.AdvanceFixed();
+        }
+        finally
+        {
+            Time.InFixedStep = false;
+        }
+    }
+
+    private void WalkApplication(ApplicationEvent what)
+    {
+        s_current = this;
+        Lifecycle.List(HookLists.Application).Walk(ref what, static (Component c, ref ApplicationEvent e) =>
+        {
+            switch (e)
+            {
+                case ApplicationEvent.FocusGained:
+                    c.OnApplicationFocus(true);
+                    break;
+                case ApplicationEvent.FocusLost:
+                    c.OnApplicationFocus(false);
+                    break;
+                case ApplicationEvent.Paused:
+                    c.OnApplicationPause(true);
+                    break;
+                case ApplicationEvent.Resumed:
+                    c.OnApplicationPause(false);
+                    break;
+                default:
+                    c.OnApplicationQuit();
+                    break;
+            }
+        });
+    }
+
+    private enum ApplicationEvent
+    {
+        FocusGained,
+        FocusLost,
+        Paused,
+        Resumed,
+        Quit,
+    }
+}
+
+/// <summary>Work done once per physics step after the components' physics step hooks (the physics world).</summary>
+public interface IFixedStepSystem
+{
+    void FixedStep(float deltaSeconds);
+}
+
+public sealed class WorldOptions
+{
+    public IUtcClock? Clock { get; init; }
+
+    public string? ContentRoot { get; init; }
+
+    public int? RandomSeed { get; init; }
+
+    public bool LogToConsole { get; init; } = true;
+}
