@@ -31,7 +31,7 @@ public sealed class World : IDisposable
         MainThreadId = Environment.CurrentManagedThreadId;
         Logger = new Logger(MainThreadId) { WriteToConsole = options.LogToConsole };
         Time = new TimeState(options.Clock ?? new SystemUtcClock());
-        Lifecycle = new Lifecycle();
+        Lifecycle = new Lifecycle(() => IsInFrame);
         Dispatcher = new MainThreadDispatcher(MainThreadId);
         Layers = new LayerTable();
         Scenes = new SceneManager(this);
@@ -149,7 +149,10 @@ public sealed class World : IDisposable
         return go;
     }
 
-    /// <summary>Destroys an object at the end of the frame, or after <paramref name="delaySeconds"/> of scaled time.</summary>
+    /// <summary>
+    /// Destroys an object at the end of the frame (at once between frames, once no hook is running),
+    /// or after <paramref name="delaySeconds"/> of scaled time.
+    /// </summary>
     public void Destroy(GameObject? go, float delaySeconds = 0f)
     {
         if (go is null || go.IsDestroyed)
@@ -160,13 +163,6 @@ public sealed class World : IDisposable
         if (delaySeconds > 0f)
         {
             Tweens.DelayedCall(delaySeconds, () => Destroy(go));
-            return;
-        }
-
-        if (go.Scene is null)
-        {
-            // Detached objects have nothing to wait for.
-            Lifecycle.DestroyNow(go);
             return;
         }
 

@@ -26,7 +26,8 @@ public abstract class Component
     private static long s_nextSequence;
 
     private bool _enabled = true;
-    internal readonly long Sequence = Interlocked.Increment(ref s_nextSequence);
+    /// <summary>Scene order: the order in which components first woke.</summary>
+    internal long Sequence;
     internal readonly HookInfo Hooks;
     internal HookSlot[] Slots = new HookSlot[HookLists.Count];
     internal bool IsAwake;
@@ -35,6 +36,8 @@ public abstract class Component
     internal bool StartPending;
     internal bool IsDestroyed;
     internal List<Routine>? OwnedRoutines;
+
+    internal void TakeSequence() => Sequence = Interlocked.Increment(ref s_nextSequence);
 
     protected Component()
     {

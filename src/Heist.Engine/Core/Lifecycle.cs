@@ -22,8 +22,13 @@ internal sealed class Lifecycle
     private readonly List<Component> _componentDestroyQueue = new();
     private readonly Stack<List<GameObject>> _listPool = new();
 
-    public Lifecycle()
+    private readonly Func<bool> _inFrame;
+    private int _hookDepth;
+    private bool _flushing;
+
+    public Lifecycle(Func<bool> inFrame)
     {
+        _inFrame = inFrame;
         for (var i = 0; i < _lists.Length; i++)
         {
             _lists[i] = new HookList(i);
@@ -93,6 +98,7 @@ internal sealed class Lifecycle
     /// <summary>Runs pending first-frame hooks in execution order; objects created by them get theirs too.</summary>
     public void RunStarts()
     {
+        // Objects on their way out never see their first frame.
         var guard = 0;
         while (_startQueue.Count > 0 && guard++ < 64)
         {
@@ -102,7 +108,7 @@ internal sealed class Lifecycle
             {
                 var c = _startBatch[i];
                 c.StartPending = false;
-                if (!c.IsLive || c.HasStarted)
+                if (!c.IsLive || c.HasStarted || c.GameObject.IsPendingDestroy)
                 {
                     continue;
                 }
@@ -124,6 +130,7 @@ internal sealed class Lifecycle
 
         go.IsPendingDestroy = true;
         _destroyQueue.Add(go);
+        FlushIfIdle();
     }
 
     public void QueueDestroy(Component c)
@@ -136,6 +143,19 @@ internal sealed class Lifecycle
         if (!c.IsDestroyed && !_componentDestroyQueue.Contains(c))
         {
             _componentDestroyQueue.Add(c);
+            FlushIfIdle();
+        }
+    }
+
+    /// <summary>
+    /// Outside a frame there is no end of frame to wait for: destruction happens as soon as no hook
+    /// is running, so that an object never dies in the middle of its own creation hook.
+    /// </summary>
+    private void FlushIfIdle()
+    {
+        if (_hookDepth == 0 && !_inFrame())
+        {
+            FlushDestroyed();
         }
     }
 
@@ -143,6 +163,24 @@ internal sealed class Lifecycle
 
     /// <summary>End of frame: destroys what was queued, including what the destroy hooks queue.</summary>
     public void FlushDestroyed()
+    {
+        if (_flushing)
+        {
+            return;
+        }
+
+        _flushing = true;
+        try
+        {
+            FlushQueues();
+        }
+        finally
+        {
+            _flushing = false;
+        }
+    }
+
+    private void FlushQueues()
     {
         var guard = 0;
         while (HasPendingDestruction && guard++ < 64)
@@ -241,6 +279,7 @@ internal sealed class Lifecycle
     {
         var changed = _listPool.Count > 0 ? _listPool.Pop() : new List<GameObject>();
         SetFlags(root, parentActive, changed, force);
+        _hookDepth++;
         try
         {
             for (var i = 0; i < changed.Count; i++)
@@ -263,6 +302,12 @@ internal sealed class Lifecycle
         {
             changed.Clear();
             _listPool.Push(changed);
+            _hookDepth--;
+        }
+
+        if (HasPendingDestruction)
+        {
+            FlushIfIdle();
         }
     }
 
@@ -290,6 +335,7 @@ internal sealed class Lifecycle
         }
 
         c.IsAwake = true;
+        c.TakeSequence();
         Call(c, static x => x.Awake());
     }
 

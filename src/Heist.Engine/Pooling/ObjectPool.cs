@@ -16,6 +16,9 @@ public sealed class ObjectPool
     private readonly Dictionary<Template, Stack<GameObject>> _free = new();
     private readonly Dictionary<GameObject, PooledInstance> _instances = new();
     private GameObject? _holder;
+    private int _placedSincePrune;
+
+    private const int PruneInterval = 256;
 
     internal ObjectPool(World world) => _world = world;
 
@@ -137,6 +140,11 @@ public sealed class ObjectPool
 
     private GameObject PlaceNew(GameObject go, Template template, Transform? parent, Vector3 position, float rotation, bool worldSpace)
     {
+        if (++_placedSincePrune >= PruneInterval)
+        {
+            ForgetDestroyed();
+        }
+
         _instances[go] = new PooledInstance(template);
         if (worldSpace)
         {
@@ -192,6 +200,35 @@ public sealed class ObjectPool
         }
 
         return free;
+    }
+
+    /// <summary>Forgets instances that were destroyed along with what they were spawned under.</summary>
+    private void ForgetDestroyed()
+    {
+        _placedSincePrune = 0;
+        List<GameObject>? gone = null;
+        foreach (var go in _instances.Keys)
+        {
+            if (go.IsDestroyed)
+            {
+                (gone ??= new List<GameObject>()).Add(go);
+            }
+        }
+
+        if (gone is null)
+        {
+            return;
+        }
+
+        foreach (var go in gone)
+        {
+            _instances.Remove(go);
+        }
+
+        foreach (var free in _free.Values)
+        {
+            Prune(free);
+        }
     }
 
     private void Prune(Stack<GameObject> free)
