@@ -132,21 +132,20 @@ public sealed class World : IDisposable
         return go;
     }
 
+    /// <summary>Creates an object at a world position and rotation, under <paramref name="parent"/> when given.</summary>
     public GameObject Instantiate(Template template, System.Numerics.Vector3 position, float rotation, Transform? parent = null)
     {
         var go = template.Build();
-        go.Transform.LocalPosition = position;
-        go.Transform.LocalRotation = rotation;
-        if (parent is not null)
-        {
-            // Position and rotation are given in world space.
-            Attach(go, null);
-            go.Transform.SetParent(parent, keepWorldPose: true);
-            return go;
-        }
-
-        Attach(go, null);
+        PlaceInWorldSpace(go.Transform, position, rotation, parent);
+        Attach(go, parent);
         return go;
+    }
+
+    /// <summary>Sets a detached transform's local pose so that under <paramref name="parent"/> it lands on the world pose.</summary>
+    internal static void PlaceInWorldSpace(Transform t, System.Numerics.Vector3 position, float rotation, Transform? parent)
+    {
+        t.LocalPosition = parent is null ? position : parent.InverseTransformPoint(position);
+        t.LocalRotation = parent is null ? rotation : rotation - parent.Rotation;
     }
 
     /// <summary>
@@ -237,7 +236,8 @@ public sealed class World : IDisposable
         }
     }
 
-    private void Attach(GameObject go, Transform? parent)
+    /// <summary>Puts an object under <paramref name="parent"/>, or at the root of the active scene; keeps its local pose.</summary>
+    internal void Attach(GameObject go, Transform? parent)
     {
         if (parent is null)
         {

@@ -11,6 +11,7 @@ internal sealed class HookInfo
     private HookInfo(Type type)
     {
         Order = type.GetCustomAttribute<ExecutionOrderAttribute>(inherit: true)?.Order ?? 0;
+        HasStart = Overrides(type, nameof(Component.Start));
         HasFixedUpdate = Overrides(type, nameof(Component.FixedUpdate));
         HasUpdate = Overrides(type, nameof(Component.Update));
         HasLateUpdate = Overrides(type, nameof(Component.LateUpdate));
@@ -20,6 +21,7 @@ internal sealed class HookInfo
     }
 
     public int Order { get; }
+    public bool HasStart { get; }
     public bool HasFixedUpdate { get; }
     public bool HasUpdate { get; }
     public bool HasLateUpdate { get; }

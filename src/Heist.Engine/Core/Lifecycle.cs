@@ -82,8 +82,15 @@ internal sealed class Lifecycle
             Call(c, static x => x.OnEnable());
             if (c.IsLive && !c.HasStarted && !c.StartPending)
             {
-                c.StartPending = true;
-                _startQueue.Add(c);
+                if (c.Hooks.HasStart)
+                {
+                    c.StartPending = true;
+                    _startQueue.Add(c);
+                }
+                else
+                {
+                    c.HasStarted = true;
+                }
             }
         }
         else
@@ -98,7 +105,6 @@ internal sealed class Lifecycle
     /// <summary>Runs pending first-frame hooks in execution order; objects created by them get theirs too.</summary>
     public void RunStarts()
     {
-        // Objects on their way out never see their first frame.
         var guard = 0;
         while (_startQueue.Count > 0 && guard++ < 64)
         {
@@ -108,6 +114,7 @@ internal sealed class Lifecycle
             {
                 var c = _startBatch[i];
                 c.StartPending = false;
+                // Objects on their way out never see their first frame.
                 if (!c.IsLive || c.HasStarted || c.GameObject.IsPendingDestroy)
                 {
                     continue;

@@ -31,7 +31,7 @@ public sealed class ObjectPool
             return PlaceNew(go, template, parent, position, rotation, worldSpace: true);
         }
 
-        Reparent(go, parent);
+        _world.Attach(go, parent);
         go.Transform.Position = position;
         go.Transform.Rotation = rotation;
         return Wake(go);
@@ -46,7 +46,7 @@ public sealed class ObjectPool
             return PlaceNew(go, template, parent, localPosition, localRotation, worldSpace: false);
         }
 
-        Reparent(go, parent);
+        _world.Attach(go, parent);
         go.Transform.LocalPosition = localPosition;
         go.Transform.LocalRotation = localRotation;
         return Wake(go);
@@ -146,40 +146,19 @@ public sealed class ObjectPool
         }
 
         _instances[go] = new PooledInstance(template);
+        // The pose is set before the object joins the world, so its creation hooks see it.
         if (worldSpace)
         {
-            go.Transform.LocalPosition = position;
-            go.Transform.LocalRotation = rotation;
-            if (parent is null)
-            {
-                _world.Scenes.ActiveScene.Add(go);
-            }
-            else
-            {
-                go.Transform.SetParent(parent, keepWorldPose: true);
-            }
+            World.PlaceInWorldSpace(go.Transform, position, rotation, parent);
         }
         else
         {
-            go.Transform.SetParent(parent, keepWorldPose: false);
             go.Transform.LocalPosition = position;
             go.Transform.LocalRotation = rotation;
         }
 
+        _world.Attach(go, parent);
         return go;
-    }
-
-    /// <summary>Moves a parked (inactive) instance to its new place; no hook runs yet.</summary>
-    private void Reparent(GameObject go, Transform? parent)
-    {
-        if (parent is null)
-        {
-            _world.Scenes.ActiveScene.Add(go);
-        }
-        else
-        {
-            go.Transform.SetParent(parent, keepWorldPose: false);
-        }
     }
 
     private GameObject Wake(GameObject go)
