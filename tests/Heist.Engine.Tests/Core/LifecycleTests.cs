@@ -169,7 +169,7 @@ public class LifecycleTests : EngineTest
         var errors = new List<string>();
         World.Logger.MessageReceived += (text, _, type) =>
         {
-            if (type == Logging.LogType.Exception)
+            if (type == Heist.Engine.Logging.LogType.Exception)
             {
                 errors.Add(text);
             }
