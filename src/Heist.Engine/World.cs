@@ -16,7 +16,7 @@ namespace Heist.Engine;
 /// stepped frame by frame by a host. Exactly one world is current at a time; creating a world makes
 /// it current, so each test starts from a clean one.
 ///
-/// A frame: main-thread work and log hook; fixed steps (first-frame hooks, physics step hooks, then
+/// A frame: main-thread work and log hook; input and finger events; fixed steps (first-frame hooks, physics step hooks, then
 /// the systems that run after them); first-frame hooks; per-frame step; routines; tweens; late step;
 /// end-of-frame routines; destruction; scene activation.
 /// </summary>
@@ -99,6 +99,7 @@ public sealed class World : IDisposable
             var fixedSteps = Time.BeginFrame(realSeconds);
             Dispatcher.Pump();
             Logger.Pump();
+            Input.BeginFrame(Time.UnscaledDeltaTime);
             Scenes.UpdateOperations();
 
             for (var i = 0; i < fixedSteps; i++)

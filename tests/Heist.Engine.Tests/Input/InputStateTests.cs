@@ -1,0 +1,131 @@
+using System.Numerics;
+using Heist.Engine.Input;
+
+namespace Heist.Engine.Tests.Input;
+
+public class InputStateTests : EngineTest
+{
+    private readonly List<string> _events = new();
+
+    private InputState Input => World.Input;
+
+    private void Listen()
+    {
+        Input.FingerDown += f => _events.Add($"down {f.Index}");
+        Input.FingerUpdate += f => _events.Add($"update {f.Index}");
+        Input.FingerUp += f => _events.Add($"up {f.Index}");
+    }
+
+    [Fact]
+    public void The_mouse_is_finger_zero_while_pressed_and_the_hover_finger_otherwise()
+    {
+        Listen();
+        Input.PointerMove(new Vector2(10, 10));
+        Host.Step();
+        Input.PointerDown(new Vector2(10, 10));
+        Host.Step();
+        Input.PointerUp(new Vector2(30, 10));
+        Host.Step();
+
+        Assert.Equal(new[] { "update -42", "down 0", "update 0", "update -42", "up 0" }, _events);
+        Assert.Equal(0, Input.TouchCount);
+    }
+
+    [Fact]
+    public void Touches_count_and_move_with_their_delta()
+    {
+        Finger? seen = null;
+        Input.FingerUpdate += f => seen = f.Index == 1 ? f : seen;
+        Input.TouchDown(0, new Vector2(100, 100));
+        Input.TouchDown(1, new Vector2(200, 100));
+        Host.Step();
+        Input.TouchMove(0, new Vector2(110, 100));
+        Host.Step();
+
+        Assert.Equal(2, Input.TouchCount);
+        Assert.Equal(new Vector2(5, 0), Input.ScreenDelta);
+        Assert.Equal(new Vector2(10, 0), seen!.ScreenDelta);
+
+        Input.TouchUp(0);
+        Input.TouchUp(1);
+        Host.Step();
+        Assert.Equal(0, Input.TouchCount);
+    }
+
+    [Fact]
+    public void Key_edges_last_one_frame_and_play_keys_map_both_layouts()
+    {
+        var jumps = new List<bool>();
+        var horizontal = new List<float>();
+        Spawn().AddComponent(new Ticker(() =>
+        {
+            jumps.Add(Input.WasPressed(PlayAction.Jump));
+            horizontal.Add(Input.Horizontal());
+        }));
+
+        Input.PressKey(Key.A);
+        Input.PressKey(Key.Space);
+        Host.Step(2);
+        Input.PressKey(Key.Right);
+        Host.Step();
+        Input.ReleaseKey(Key.A);
+        Host.Step();
+
+        Assert.Equal(new[] { true, false, false, false }, jumps);
+        Assert.Equal(new[] { -1f, -1f, 0f, 1f }, horizontal);
+        Assert.True(Input.IsHeld(PlayAction.Jump));
+    }
+
+    [Fact]
+    public void A_throwing_finger_handler_is_logged_and_the_frame_goes_on()
+    {
+        Input.FingerDown += _ => throw new InvalidOperationException("bad handler");
+        var ticks = 0;
+        Spawn().AddComponent(new Ticker(() => ticks++));
+        Input.PointerDown(Vector2.Zero);
+
+        Host.Step();
+
+        Assert.Equal(1, ticks);
+    }
+
+    [Theory]
+    [InlineData(150f, 0.5f)]
+    [InlineData(300f, 1f)]
+    [InlineData(-100f, -1f)]
+    [InlineData(100f, 0f)]
+    public void Thumbstick_gives_a_clamped_horizontal_value(float fingerX, float expected)
+    {
+        var stick = new Thumbstick { Centre = new Vector2(100, 500), Radius = 100, Contains = p => p.Y > 400 };
+        stick.Attach(Input);
+        Input.TouchDown(0, new Vector2(100, 500));
+        Host.Step();
+        Input.TouchMove(0, new Vector2(fingerX, 500));
+        Host.Step();
+
+        Assert.Equal(expected, stick.Horizontal, 3);
+
+        Input.TouchUp(0);
+        Host.Step();
+        Assert.Equal(0f, stick.Horizontal);
+    }
+
+    [Fact]
+    public void Thumbstick_ignores_fingers_that_start_outside_it()
+    {
+        var stick = new Thumbstick { Centre = new Vector2(100, 500), Radius = 100, Contains = p => p.Y > 400 };
+        stick.Attach(Input);
+        Input.TouchDown(0, new Vector2(100, 100));
+        Host.Step();
+        Input.TouchMove(0, new Vector2(200, 500));
+        Host.Step();
+
+        Assert.False(stick.IsHeld);
+        Assert.Equal(0f, stick.Horizontal);
+    }
+
+    private sealed class Ticker(Action tick) : Heist.Engine.Core.Component
+    {
+        protected internal override void Update() => tick();
+    }
+}
