@@ -64,8 +64,9 @@ public sealed class Logger : IDisposable
         {
             Deliver(entry);
         }
-        else
+        else if (MessageReceived is not null)
         {
+            // Kept for the hook only while one listens, as on the main thread; else nothing would take it out.
             _offThread.Enqueue(entry);
         }
     }
@@ -90,20 +91,18 @@ public sealed class Logger : IDisposable
 
     private void Deliver(LogEntry entry)
     {
-        var hook = MessageReceived;
-        if (hook is null)
+        // One listener at a time, so that a failing one keeps the entry from no other.
+        foreach (var hook in Delegate.EnumerateInvocationList(MessageReceived))
         {
-            return;
-        }
-
-        try
-        {
-            hook(entry.Text, entry.Stack, entry.Type);
-        }
-        catch (Exception e)
-        {
-            // A failing hook must not log through itself again.
-            WriteOut(new LogEntry($"A log hook failed: {e}", string.Empty, LogType.Exception));
+            try
+            {
+                hook(entry.Text, entry.Stack, entry.Type);
+            }
+            catch (Exception e)
+            {
+                // A failing hook must not log through itself again.
+                WriteOut(new LogEntry($"A log hook failed: {e}", string.Empty, LogType.Exception));
+            }
         }
     }
 
