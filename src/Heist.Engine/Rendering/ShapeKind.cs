@@ -1,0 +1,8 @@
+namespace Heist.Engine.Rendering;
+
+public enum ShapeKind
+{
+    Rectangle,
+    Circle,
+    RoundedRectangle,
+}
