@@ -76,7 +76,8 @@ public sealed class AssetStore
         }
     }
 
-    public string? LoadText(string path) => LoadBytes(path) is { } bytes ? System.Text.Encoding.UTF8.GetString(bytes) : null;
+    /// <summary>The file as UTF-8 text, without the byte order mark some editors put first.</summary>
+    public string? LoadText(string path) => LoadBytes(path) is { } bytes ? System.Text.Encoding.UTF8.GetString(WithoutByteOrderMark(bytes)) : null;
 
     /// <summary>Reads a file into memory ahead of use; safe from a background thread.</summary>
     public void Preload(string path)
@@ -130,5 +131,11 @@ public sealed class AssetStore
 
         _loaded[(typeof(T), path)] = asset;
         return (T)asset;
+    }
+
+    private static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] bytes)
+    {
+        var mark = System.Text.Encoding.UTF8.Preamble;
+        return bytes.AsSpan().StartsWith(mark) ? bytes.AsSpan(mark.Length) : bytes;
     }
 }
