@@ -2,6 +2,7 @@ using Heist.Desktop.Hosting;
 using Heist.Desktop.Rendering;
 using Heist.Engine;
 using Heist.Engine.Input;
+using Heist.Engine.Storage;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 
@@ -19,11 +20,11 @@ internal sealed class HeistGame : Game
     private readonly ScreenshotCapture? _screenshot;
     private SceneRenderer? _renderer;
 
-    public HeistGame(LaunchOptions options, string dataFolder)
+    public HeistGame(LaunchOptions options, DataFolder data)
     {
         Options = options;
         World = new World();
-        World.Logger.OpenFile(Path.Combine(dataFolder, "log.txt"));
+        World.Logger.OpenFile(data.GetFilePath("log.txt"));
         StartScenes.Register(World);
 
         _graphics = new GraphicsDeviceManager(this)
@@ -62,8 +63,8 @@ internal sealed class HeistGame : Game
     protected override void Update(GameTime gameTime)
     {
         _minimise.Poll(Window.Handle);
-        _input.Feed(World.Input, Keyboard.GetState(), Mouse.GetState());
-        if (World.Input.GetKeyDown(Key.F11))
+        _input.Feed(World.Input, Keyboard.GetState(), Mouse.GetState(), Window.ClientBounds.Size);
+        if (_input.WentDown(Key.F11))
         {
             _graphics.ToggleFullScreen();
         }

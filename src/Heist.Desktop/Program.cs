@@ -1,6 +1,7 @@
 using Heist.Desktop;
 using Heist.Desktop.Hosting;
 using Heist.Engine.Logging;
+using Heist.Engine.Storage;
 
 var parsed = CommandLine.Parse(args);
 if (parsed.HelpRequested)
@@ -20,7 +21,7 @@ if (parsed.Options is not { } options)
 HeistGame? game = null;
 try
 {
-    game = new HeistGame(options, DataFolderLocator.Resolve(options.DataDirectory));
+    game = new HeistGame(options, DataFolder.Resolve(options.DataDirectory));
     if (!game.World.Scenes.IsRegistered(game.StartScene))
     {
         Log.Error($"There is no scene named \"{game.StartScene}\".");

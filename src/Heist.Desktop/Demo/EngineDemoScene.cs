@@ -38,9 +38,8 @@ internal static class EngineDemoScene
 
     private static void AddSky(Scene scene, Random random)
     {
-        Add(scene, null, "Haze", new Vector2(0f, -1f), Rect(new Vector2(20f, 6f), SkyHaze.WithAlpha(0.35f), -100));
-        Add(scene, null, "Haze", new Vector2(0f, -2f), Rect(new Vector2(20f, 3.5f), SkyHaze.WithAlpha(0.4f), -100));
-        Add(scene, null, "Horizon", new Vector2(0f, -2.6f), Rect(new Vector2(20f, 1.8f), Horizon.WithAlpha(0.35f), -100));
+        AddGradient(scene, "Haze", SkyHaze.WithAlpha(0.07f), 3.5f, 14, -100);
+        AddGradient(scene, "Horizon", Horizon.WithAlpha(0.06f), 0.2f, 10, -100);
         for (var i = 0; i < 36; i++)
         {
             var position = new Vector2(Range(random, -8.8f, 8.8f), Range(random, 0.3f, 4.9f));
@@ -53,8 +52,7 @@ internal static class EngineDemoScene
     private static void AddMoon(Scene scene)
     {
         var moon = Add(scene, null, "Moon", new Vector2(5.8f, 3.2f), Circle(new Vector2(1.5f), Moon, -80));
-        Add(scene, moon.Transform, "Halo", Vector2.Zero, Circle(new Vector2(4.2f), Moon.WithAlpha(0.04f), -81));
-        Add(scene, moon.Transform, "Halo", Vector2.Zero, Circle(new Vector2(2.6f), Moon.WithAlpha(0.07f), -81));
+        AddGlow(scene, moon.Transform, 1.6f, 4.8f, 12, Moon.WithAlpha(0.018f), -81);
         Add(scene, moon.Transform, "Crater", new Vector2(-0.25f, 0.2f), Circle(new Vector2(0.32f), MoonShade, -79));
         Add(scene, moon.Transform, "Crater", new Vector2(0.3f, -0.25f), Circle(new Vector2(0.22f), MoonShade, -79));
         Add(scene, moon.Transform, "Crater", new Vector2(0.15f, 0.4f), Circle(new Vector2(0.13f), MoonShade, -79));
@@ -121,12 +119,9 @@ internal static class EngineDemoScene
 
     private static void AddLamp(Scene scene, Vector2 bulb)
     {
-        var glow = Add(scene, null, "Glow", bulb, Circle(new Vector2(1.1f), LampGlow.WithAlpha(0.16f), -25));
-        foreach (var diameter in new[] { 2f, 3.2f, 4.6f, 6.4f, 8.6f })
-        {
-            Add(scene, glow.Transform, "Glow", Vector2.Zero, Circle(new Vector2(diameter), LampGlow.WithAlpha(0.06f), -25));
-        }
-
+        var glow = scene.Create("Glow");
+        glow.Transform.LocalPosition = new Vector3(bulb, 0f);
+        AddGlow(scene, glow.Transform, 0.6f, 9f, 22, LampGlow.WithAlpha(0.03f), -25);
         glow.AddComponent(new Pulse { Amount = 0.04f, PeriodSeconds = 2.8f });
         Add(scene, null, "Light Pool", new Vector2(bulb.X, Ground - 0.35f), Circle(new Vector2(5f, 0.8f), LampGlow.WithAlpha(0.14f), -29));
         Add(scene, null, "Light Pool", new Vector2(bulb.X, Ground - 0.35f), Circle(new Vector2(2.8f, 0.45f), LampGlow.WithAlpha(0.16f), -29));
@@ -148,7 +143,7 @@ internal static class EngineDemoScene
 
     private static void AddGem(Scene scene)
     {
-        var gem = Add(scene, null, "Gem", new Vector2(1f, -0.6f), Rounded(new Vector2(0.62f), 0.1f, Gem, 10, 0.06f, GemEdge));
+        var gem = Add(scene, null, "Gem", new Vector2(0.15f, -0.2f), Rounded(new Vector2(0.62f), 0.1f, Gem, 10, 0.06f, GemEdge));
         Add(scene, gem.Transform, "Shine", new Vector2(-0.1f, 0.1f), Rounded(new Vector2(0.2f), 0.05f, GemLight, 11));
         gem.AddComponent(new Oscillate { Offset = new Vector3(0f, 0.18f, 0f), PeriodSeconds = 3f, Phase = 0.3f });
         gem.AddComponent(new Spin { DegreesPerSecond = new Vector3(0f, 0f, 50f) });
@@ -167,6 +162,27 @@ internal static class EngineDemoScene
         Add(scene, head.Transform, "Mask", new Vector2(0f, 0.03f), Rounded(new Vector2(0.44f, 0.12f), 0.05f, Mask, 22));
         Add(scene, head.Transform, "Eye", new Vector2(0.07f, 0.03f), Circle(new Vector2(0.06f), Bulb, 23));
         Add(scene, head.Transform, "Eye", new Vector2(0.17f, 0.03f), Circle(new Vector2(0.06f), Bulb, 23));
+    }
+
+    /// <summary>Stacked translucent bands from the ground up to <paramref name="top"/>: thickest low down.</summary>
+    private static void AddGradient(Scene scene, string name, Color band, float top, int steps, int order)
+    {
+        const float bottom = -5f;
+        for (var i = 1; i <= steps; i++)
+        {
+            var height = (top - bottom) * i / steps;
+            Add(scene, null, name, new Vector2(0f, bottom + height / 2f), Rect(new Vector2(20f, height), band, order));
+        }
+    }
+
+    /// <summary>Concentric translucent discs that add up to a soft glow, brightest at the centre.</summary>
+    private static void AddGlow(Scene scene, Transform centre, float from, float to, int steps, Color ring, int order)
+    {
+        for (var i = 0; i < steps; i++)
+        {
+            var diameter = from + (to - from) * i / (steps - 1);
+            Add(scene, centre, "Glow", Vector2.Zero, Circle(new Vector2(diameter), ring, order));
+        }
     }
 
     private static GameObject Add(Scene scene, Transform? parent, string name, Vector2 position, ShapeRenderer shape)

@@ -1,47 +1,54 @@
 using System.Numerics;
 using Heist.Engine.Input;
 using Microsoft.Xna.Framework.Input;
+using Point = Microsoft.Xna.Framework.Point;
 
 namespace Heist.Desktop.Hosting;
 
-/// <summary>Turns MonoGame's keyboard and mouse states into the engine's presses, releases and pointer moves.</summary>
+/// <summary>Turns MonoGame's keyboard and mouse states into the engine's key presses and releases and pointer state.</summary>
 internal sealed class InputFeed
 {
+    private readonly HashSet<Key> _wentDown = new();
     private KeyboardState _lastKeys;
-    private MouseState _lastMouse;
 
-    public void Feed(InputState input, KeyboardState keys, MouseState mouse)
+    /// <summary>Whether the key went down since the previous feed.</summary>
+    public bool WentDown(Key key) => _wentDown.Contains(key);
+
+    /// <param name="windowSize">The window's client size; a pointer outside it, with no button held, has left.</param>
+    public void Feed(InputState input, KeyboardState keys, MouseState mouse, Point windowSize)
     {
+        _wentDown.Clear();
         foreach (var (device, engine) in KeyMap.Pairs)
         {
             var down = keys.IsKeyDown(device);
-            if (down && !_lastKeys.IsKeyDown(device))
+            var wasDown = _lastKeys.IsKeyDown(device);
+            if (down && !wasDown)
             {
                 input.PressKey(engine);
+                _wentDown.Add(engine);
             }
-            else if (!down && _lastKeys.IsKeyDown(device))
+            else if (!down && wasDown)
             {
                 input.ReleaseKey(engine);
             }
         }
 
+        _lastKeys = keys;
+
         var position = new Vector2(mouse.X, mouse.Y);
         var held = mouse.LeftButton == ButtonState.Pressed;
-        var wasHeld = _lastMouse.LeftButton == ButtonState.Pressed;
-        if (held && !wasHeld)
+        var inside = mouse.X >= 0 && mouse.Y >= 0 && mouse.X < windowSize.X && mouse.Y < windowSize.Y;
+        if (!inside && !held)
+        {
+            input.PointerLeave();
+        }
+        else if (held)
         {
             input.PointerDown(position);
         }
-        else if (!held && wasHeld)
+        else
         {
             input.PointerUp(position);
         }
-        else if (mouse.X != _lastMouse.X || mouse.Y != _lastMouse.Y)
-        {
-            input.PointerMove(position);
-        }
-
-        _lastKeys = keys;
-        _lastMouse = mouse;
     }
 }
