@@ -158,16 +158,20 @@ public class SettingsStoreTests : EngineTest
     }
 
     [Fact]
-    public void A_hand_written_file_with_missing_sections_and_nulls_loads()
+    public void A_hand_written_file_loads_despite_missing_sections_nulls_and_a_key_given_twice()
     {
         using var temp = new TempFolder();
-        File.WriteAllText(temp.File(SettingsStore.DefaultFileName), "{\"strings\": {\"name\": \"Ghost\", \"motto\": null}}");
+        File.WriteAllText(temp.File(SettingsStore.DefaultFileName), """
+            { "ints": { "level": 4 }, "floats": { "level": 4.5 }, "strings": { "name": "Ghost", "motto": null } }
+            """);
+        var log = new LogCapture(World.Logger);
 
         var settings = new SettingsStore(new DataFolder(temp.Path));
 
         Assert.Equal("Ghost", settings.GetString("name"));
         Assert.False(settings.HasKey("motto"));
-        Assert.Equal(3, settings.GetInt("level", 3));
+        Assert.Equal(4.5f, settings.GetFloat("level"));
+        Assert.Contains("level", Assert.Single(log.Texts(LogType.Warning)), StringComparison.Ordinal);
     }
 
     [Fact]
