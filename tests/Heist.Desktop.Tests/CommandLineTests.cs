@@ -1,0 +1,75 @@
+using Heist.Desktop.Hosting;
+
+namespace Heist.Desktop.Tests;
+
+public class CommandLineTests
+{
+    public static TheoryData<string, LaunchOptions> Accepted => new()
+    {
+        { "", new LaunchOptions() },
+        { "--data-dir /tmp/heist", new LaunchOptions { DataDirectory = "/tmp/heist" } },
+        { "--testing", new LaunchOptions { Testing = true } },
+        { "--scene Vault", new LaunchOptions { StartScene = "Vault" } },
+        { "--screenshot shot.png", new LaunchOptions { ScreenshotPath = "shot.png" } },
+        { "--frames 30 --screenshot shot.png", new LaunchOptions { ScreenshotPath = "shot.png", ScreenshotFrames = 30 } },
+        {
+            "--testing --scene Vault --data-dir d --screenshot s.png --frames 2",
+            new LaunchOptions { Testing = true, StartScene = "Vault", DataDirectory = "d", ScreenshotPath = "s.png", ScreenshotFrames = 2 }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Accepted))]
+    public void Reads_the_options(string commandLine, LaunchOptions expected)
+    {
+        var result = CommandLine.Parse(Split(commandLine));
+
+        Assert.Null(result.Error);
+        Assert.False(result.HelpRequested);
+        Assert.Equal(expected, result.Options);
+    }
+
+    [Theory]
+    [InlineData("--data-dir", "--data-dir needs a value.")]
+    [InlineData("--scene", "--scene needs a value.")]
+    [InlineData("--screenshot", "--screenshot needs a value.")]
+    [InlineData("--scene --testing", "--scene needs a value.")]
+    [InlineData("--screenshot a.png --frames", "--frames needs a value.")]
+    [InlineData("--screenshot a.png --frames ten", "--frames needs a whole number of at least 1, not \"ten\".")]
+    [InlineData("--screenshot a.png --frames 0", "--frames needs a whole number of at least 1, not \"0\".")]
+    [InlineData("--screenshot a.png --frames -3", "--frames needs a whole number of at least 1, not \"-3\".")]
+    [InlineData("--frames 30", "--frames only works together with --screenshot FILE.")]
+    [InlineData("--fullscreen", "Unknown option \"--fullscreen\". Run with --help to see the options.")]
+    [InlineData("Vault", "Unknown option \"Vault\". Run with --help to see the options.")]
+    [InlineData("--testing --testing", "--testing is given more than once.")]
+    public void Explains_what_is_wrong(string commandLine, string error)
+    {
+        var result = CommandLine.Parse(Split(commandLine));
+
+        Assert.Null(result.Options);
+        Assert.Equal(error, result.Error);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--testing --help --bogus")]
+    public void Asks_for_help(string commandLine)
+    {
+        var result = CommandLine.Parse(Split(commandLine));
+
+        Assert.True(result.HelpRequested);
+        Assert.Null(result.Options);
+    }
+
+    [Fact]
+    public void Usage_lists_every_option()
+    {
+        foreach (var option in new[] { "--data-dir", "--testing", "--scene", "--screenshot", "--frames", "--help" })
+        {
+            Assert.Contains(option, CommandLine.Usage);
+        }
+    }
+
+    private static string[] Split(string commandLine) => commandLine.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+}
