@@ -1,0 +1,7 @@
+using Heist.Bench;
+
+// Figures for speed and allocation; see README for how to read them.
+foreach (var objects in new[] { 100, 1_000, 10_000 })
+{
+    FrameBenchmark.Run(objects);
+}
