@@ -12,7 +12,7 @@ namespace Heist.Desktop.Demo;
 /// </summary>
 internal static class EngineDemoScene
 {
-    public const string Name = "EngineDemo";
+    public const string Name = "engine-demo";
 
     private const float Ground = -3.3f;
     private const float Thin = 0.05f;
