@@ -83,9 +83,19 @@ public sealed class AssetStore
     public void Preload(string path)
     {
         var full = Resolve(path);
-        if (full is not null && File.Exists(full))
+        if (full is null || !File.Exists(full))
+        {
+            Log.Error($"Missing asset {path}");
+            return;
+        }
+
+        try
         {
             _bytes.TryAdd(path, File.ReadAllBytes(full));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot read asset {path}: {e.Message}");
         }
     }
 
@@ -93,7 +103,7 @@ public sealed class AssetStore
     public void RegisterLoader<T>(Func<string, byte[], T?> loader) where T : class
         => _loaders[typeof(T)] = (path, bytes) => loader(path, bytes);
 
-    /// <summary>The asset as a <typeparamref name="T"/>, loaded once and kept; none when missing or unreadable.</summary>
+    /// <summary>The asset as a <typeparamref name="T"/>, loaded once and kept; none when missing or unreadable. Main thread only.</summary>
     public T? Load<T>(string path) where T : class
     {
         if (_loaded.TryGetValue((typeof(T), path), out var kept))
@@ -126,6 +136,7 @@ public sealed class AssetStore
 
         if (asset is null)
         {
+            Log.Error($"Cannot load {typeof(T).Name} asset {path}");
             return null;
         }
 

@@ -14,7 +14,7 @@ public sealed class GameRandom
     /// <summary>A whole number from <paramref name="min"/> up to, not including, <paramref name="maxExclusive"/>; min when the range is empty.</summary>
     public int Range(int min, int maxExclusive) => maxExclusive <= min ? min : _random.Next(min, maxExclusive);
 
-    /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    /// <summary>A number from <paramref name="min"/> up to <paramref name="max"/>.</summary>
     public float Range(float min, float max) => min + (max - min) * (float)_random.NextDouble();
 
     /// <summary>A number from 0 to 1.</summary>
