@@ -1,0 +1,4 @@
+namespace Heist.SpriteGenerator.Atlas;
+
+/// <summary>Where a sprite's pixels sit inside the atlas (top-left origin, padding excluded).</summary>
+public readonly record struct Placement(SpriteSpec Sprite, int X, int Y);

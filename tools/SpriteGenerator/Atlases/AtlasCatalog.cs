@@ -1,0 +1,13 @@
+using Heist.SpriteGenerator.Atlas;
+using Heist.SpriteGenerator.Icons;
+
+namespace Heist.SpriteGenerator.Atlases;
+
+/// <summary>Every atlas the game loads.</summary>
+public static class AtlasCatalog
+{
+    public static IReadOnlyList<AtlasSpec> All(IconPainter icons) =>
+    [
+        new UiAtlas(icons).Build(),
+    ];
+}
