@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Heist.Engine.Tweening;
 
-/// <summary>Moves a value around its start along a punch or shake path and brings it back exactly to the start.</summary>
+/// <summary>Moves a value around its start along a punch or shake path and brings it back exactly to the start; linear unless eased otherwise.</summary>
 public sealed class OffsetTween<T> : PropertyTween<T>
     where T : struct
 {
