@@ -211,6 +211,7 @@ public sealed class World : IDisposable
             }
         }
 
+        results.RemoveAll(static c => c is Component { GameObject.IsPendingDestroy: true });
         return results;
     }
 

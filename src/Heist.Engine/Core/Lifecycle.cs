@@ -126,6 +126,11 @@ internal sealed class Lifecycle
 
             _startBatch.Clear();
         }
+
+        if (_startQueue.Count > 0)
+        {
+            Log.Warning("First-frame hooks kept creating objects; the rest start next frame.");
+        }
     }
 
     public void QueueDestroy(GameObject go)
@@ -205,6 +210,11 @@ internal sealed class Lifecycle
             }
 
             _destroyQueue.Clear();
+        }
+
+        if (HasPendingDestruction)
+        {
+            Log.Warning("Destroy hooks kept destroying more objects; the rest waits for the next frame.");
         }
     }
 

@@ -30,7 +30,7 @@ public sealed class TimeState
 
     public float FixedDeltaTime { get; set; } = DefaultFixedDeltaTime;
 
-    /// <summary>A frame longer than this is cut to it, so that a stall cannot snowball into catch-up steps.</summary>
+    /// <summary>A scaled frame longer than this is cut to it, so that a stall cannot snowball into catch-up steps; unscaled time stays real.</summary>
     public float MaximumDeltaTime { get; set; } = 1f / 3f;
 
     public int TargetFrameRate { get; set; } = 60;
@@ -62,11 +62,10 @@ public sealed class TimeState
         }
 
         RealtimeSinceStartup += realSeconds;
-        var unscaled = MathF.Min(realSeconds, MaximumDeltaTime);
         FrameCount++;
-        UnscaledDeltaTime = unscaled;
-        UnscaledTime += unscaled;
-        FrameDeltaTime = unscaled * _timeScale;
+        UnscaledDeltaTime = realSeconds;
+        UnscaledTime += realSeconds;
+        FrameDeltaTime = MathF.Min(realSeconds, MaximumDeltaTime) * _timeScale;
         ScaledTime += FrameDeltaTime;
 
         _fixedAccumulator += FrameDeltaTime;

@@ -47,7 +47,7 @@ public class TimeTests : EngineTest
     }
 
     [Fact]
-    public void A_long_stall_is_cut_to_the_maximum_frame()
+    public void A_long_stall_is_cut_to_the_maximum_frame_in_scaled_time_only()
     {
         Host.FrameSeconds = 5f;
         var counter = Spawn().AddComponent(new Counter());
@@ -55,6 +55,8 @@ public class TimeTests : EngineTest
         Host.Step();
 
         Assert.InRange(counter.Fixed, 16, 17);
+        Assert.Equal(1f / 3f, World.Time.FrameDeltaTime, 4);
+        Assert.Equal(5f, World.Time.UnscaledDeltaTime);
         Assert.Equal(5.0, World.Time.RealtimeSinceStartup, 3);
     }
 
