@@ -47,7 +47,7 @@ public static class LocalizationLoader
         return LanguageList.EnglishOnly;
     }
 
-    private static IEnumerable<string> TermTablePaths(AssetStore assets)
+    private static List<string> TermTablePaths(AssetStore assets)
     {
         var folder = assets.Resolve(Folder);
         if (folder is null || !Directory.Exists(folder))
@@ -56,11 +56,20 @@ public static class LocalizationLoader
             return [];
         }
 
-        return Directory.EnumerateFiles(folder, "*.csv")
-            .Select(Path.GetFileName)
-            .Where(name => !string.Equals(name, LanguagesFile, StringComparison.OrdinalIgnoreCase))
-            .Order(StringComparer.Ordinal)
-            .Select(name => $"{Folder}/{name}");
+        try
+        {
+            return Directory.EnumerateFiles(folder, "*.csv")
+                .Select(Path.GetFileName)
+                .Where(name => !string.Equals(name, LanguagesFile, StringComparison.OrdinalIgnoreCase))
+                .Order(StringComparer.Ordinal)
+                .Select(name => $"{Folder}/{name}")
+                .ToList();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot list the content folder {Folder}: {e.Message}");
+            return [];
+        }
     }
 
     private static List<string[]>? ReadCsv(AssetStore assets, string path)

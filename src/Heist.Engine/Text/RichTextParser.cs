@@ -13,7 +13,7 @@ public static class RichTextParser
 {
     private const string NoParseEnd = "</noparse>";
 
-    public static List<TextRun> Parse(string text)
+    public static IReadOnlyList<TextRun> Parse(string text)
     {
         var runs = new RunListBuilder();
         var position = 0;
