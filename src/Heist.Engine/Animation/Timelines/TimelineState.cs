@@ -1,0 +1,8 @@
+namespace Heist.Engine.Animation;
+
+public enum TimelineState
+{
+    Stopped,
+    Playing,
+    Paused,
+}
