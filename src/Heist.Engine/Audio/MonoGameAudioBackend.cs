@@ -5,12 +5,12 @@ namespace Heist.Engine.Audio;
 /// <summary>
 /// Plays through MonoGame's sound effects (OpenAL on the desktop). Each clip becomes one sound
 /// effect the first time it plays, kept until the backend is disposed; each play is an instance
-/// of it. Disposing the backend stops and frees its voices too. The device opens with the first sound; without one this throws
-/// <see cref="AudioUnavailableException"/>.
+/// of it, and disposing the backend frees its voices too. The device opens with the first sound;
+/// without one this throws <see cref="AudioUnavailableException"/>.
 /// </summary>
 public sealed class MonoGameAudioBackend : IAudioBackend
 {
-    private readonly Dictionary<AudioClip, SoundEffect> _effects = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<AudioClip, SoundEffect> _effects = new();
     private readonly HashSet<Voice> _voices = new();
 
     public IAudioVoice Play(AudioClip clip, float gain, bool loop)
