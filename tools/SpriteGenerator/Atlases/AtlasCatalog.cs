@@ -8,6 +8,10 @@ public static class AtlasCatalog
 {
     public static IReadOnlyList<AtlasSpec> All(IconPainter icons) =>
     [
+        CharactersAtlas.Build(),
+        CarsAtlas.Build(),
+        ObjectsAtlas.Build(),
+        RoomsAtlas.Build(),
         new UiAtlas(icons).Build(),
     ];
 }

@@ -146,13 +146,13 @@ public sealed class UiAtlas
         {
             using var pill = UiArt.Pill(p);
             p.Shape(pill, new SKColor(0x1e, 0x20, 0x34));
-        }).WithBorder(NineSlice.Uniform(20));
+        }).WithBorder(PillBorder(40));
         yield return new SpriteSpec("progress/fill", 120, 40, p =>
         {
             using var pill = Paths.RoundRect(UiArt.Inset + 4, UiArt.Inset + 4, 120 - 2 * UiArt.Inset - 8, 40 - 2 * UiArt.Inset - 8, 12);
             p.Fill(pill, Palette.Green);
             p.Gloss(pill, 0.6f);
-        }).WithBorder(NineSlice.Uniform(20));
+        }).WithBorder(PillBorder(40));
         yield return new SpriteSpec("notification/dot", 40, 40, p =>
         {
             using var dot = Paths.Circle(20, 20, 15);
@@ -165,7 +165,7 @@ public sealed class UiAtlas
         {
             using var pill = UiArt.Pill(p);
             p.Shape(pill, new SKColor(0x1e, 0x20, 0x34));
-        }).WithBorder(NineSlice.Uniform(14));
+        }).WithBorder(PillBorder(28));
         yield return new SpriteSpec("slider/handle", 56, 56, p =>
         {
             using var knob = Paths.Circle(28, 28, 22);
@@ -217,6 +217,9 @@ public sealed class UiAtlas
         p.Line(56, 16, 304, 16, Palette.Red.Lighter(0.35f), 3);
         p.Line(56, 64, 304, 64, Palette.RedShade, 3);
     }
+
+    /// <summary>Round ends kept whole, one stretchable row through the middle.</summary>
+    private static NineSlice PillBorder(int height) => new(height / 2, height / 2 - 1, height / 2, height / 2 - 1);
 
     private static SpriteSpec Icon(string name, Action<Painter> draw) => SpriteSpec.Scaled(name, IconSize, IconSize, 100, draw);
 }
