@@ -5,6 +5,7 @@ using Heist.Engine.Input;
 using Heist.Engine.Storage;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
+using XnaGame = Microsoft.Xna.Framework.Game;
 
 namespace Heist.Desktop;
 
@@ -12,7 +13,7 @@ namespace Heist.Desktop;
 /// The desktop window around one <see cref="World"/>: steps it from MonoGame's loop, feeds it the
 /// keyboard and mouse, tells it about focus, minimising and quitting, and draws its shapes.
 /// </summary>
-internal sealed class HeistGame : Game
+internal sealed class HeistGame : XnaGame
 {
     private readonly GraphicsDeviceManager _graphics;
     private readonly InputFeed _input = new();
@@ -51,7 +52,7 @@ internal sealed class HeistGame : Game
 
     public string StartScene => Options.StartScene ?? StartScenes.First;
 
-    /// <summary>What the process should exit with once <see cref="Game.Run()"/> returns.</summary>
+    /// <summary>What the process should exit with once <see cref="XnaGame.Run()"/> returns.</summary>
     public int ExitCode { get; private set; }
 
     protected override void LoadContent()

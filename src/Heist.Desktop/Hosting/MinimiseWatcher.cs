@@ -57,7 +57,7 @@ internal sealed class MinimiseWatcher
     {
         foreach (var name in s_libraryNames)
         {
-            if (NativeLibrary.TryLoad(name, typeof(Game).Assembly, null, out var library) || NativeLibrary.TryLoad(name, out library))
+            if (NativeLibrary.TryLoad(name, typeof(Microsoft.Xna.Framework.Game).Assembly, null, out var library) || NativeLibrary.TryLoad(name, out library))
             {
                 var export = NativeLibrary.GetExport(library, "SDL_GetWindowFlags");
                 return Marshal.GetDelegateForFunctionPointer<GetWindowFlags>(export);
