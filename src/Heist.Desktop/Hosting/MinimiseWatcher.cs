@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Heist.Engine.Logging;
-using Microsoft.Xna.Framework;
 
 namespace Heist.Desktop.Hosting;
 
