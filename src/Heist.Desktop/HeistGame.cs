@@ -1,6 +1,7 @@
 using Heist.Desktop.Hosting;
 using Heist.Desktop.Rendering;
 using Heist.Engine;
+using Heist.Engine.Audio;
 using Heist.Engine.Input;
 using Heist.Engine.Storage;
 using Microsoft.Xna.Framework;
@@ -58,6 +59,7 @@ internal sealed class HeistGame : XnaGame
     protected override void LoadContent()
     {
         _renderer = new SceneRenderer(GraphicsDevice);
+        World.Audio.UseBackend(new MonoGameAudioBackend());
         World.Scenes.Load(StartScene);
     }
 
@@ -109,6 +111,7 @@ internal sealed class HeistGame : XnaGame
         if (disposing)
         {
             _renderer?.Dispose();
+            World.Audio.Dispose();
             World.Dispose();
         }
 
