@@ -2,6 +2,7 @@ using Heist.Engine.Assets;
 using Heist.Engine.Core;
 using Heist.Engine.Input;
 using Heist.Engine.Logging;
+using Heist.Engine.Physics;
 using Heist.Engine.Pooling;
 using Heist.Engine.Routines;
 using Heist.Engine.Scenes;
@@ -42,6 +43,8 @@ public sealed class World : IDisposable
         Random = new GameRandom(options.RandomSeed);
         Input = new InputState();
         Singletons = new SingletonRegistry(this);
+        Physics = new PhysicsWorld(Layers);
+        AddFixedStepSystem(Physics);
         s_current = this;
     }
 
@@ -75,6 +78,8 @@ public sealed class World : IDisposable
     public InputState Input { get; }
 
     public SingletonRegistry Singletons { get; }
+
+    public PhysicsWorld Physics { get; }
 
     /// <summary>True between the start and the end of <see cref="Step"/>.</summary>
     public bool IsInFrame { get; private set; }

@@ -16,6 +16,8 @@ namespace Heist.Engine.Core;
 /// <item><see cref="FixedUpdate"/>, <see cref="Update"/>, <see cref="LateUpdate"/>: while live.</item>
 /// <item><see cref="OnDisable"/>: each time it stops being live; its routines stop.</item>
 /// <item><see cref="OnDestroy"/>: once, at the end of the frame in which it was destroyed, if it was awake.</item>
+/// <item>Contact hooks (<see cref="OnTriggerEnter2D"/>, <see cref="OnCollisionEnter2D"/> and their stay and exit):
+/// after each physics step, on both objects of a pair, while the object is active (also on disabled components).</item>
 /// <item><see cref="OnApplicationFocus"/>, <see cref="OnApplicationPause"/>, <see cref="OnApplicationQuit"/>: while live.</item>
 /// </list>
 /// Hooks of different objects run in scene order, raised per type with <see cref="ExecutionOrderAttribute"/>.
@@ -107,6 +109,18 @@ public abstract class Component
     protected internal virtual void OnDisable() { }
 
     protected internal virtual void OnDestroy() { }
+
+    protected internal virtual void OnTriggerEnter2D(Physics.Collider2D other) { }
+
+    protected internal virtual void OnTriggerStay2D(Physics.Collider2D other) { }
+
+    protected internal virtual void OnTriggerExit2D(Physics.Collider2D other) { }
+
+    protected internal virtual void OnCollisionEnter2D(Physics.Collision2D collision) { }
+
+    protected internal virtual void OnCollisionStay2D(Physics.Collision2D collision) { }
+
+    protected internal virtual void OnCollisionExit2D(Physics.Collision2D collision) { }
 
     protected internal virtual void OnApplicationFocus(bool hasFocus) { }
 

@@ -1,0 +1,195 @@
+using System.Numerics;
+using Heist.Engine.Core;
+using Heist.Engine.Logging;
+using Heist.Engine.Physics;
+using Heist.Engine.Tests.Logging;
+
+namespace Heist.Engine.Tests.Physics;
+
+public class ContactTests : PhysicsTest
+{
+    /// <summary>A floating thief inside a static trigger zone, both logging their hooks.</summary>
+    private (GameObject Zone, ContactLog ZoneLog, GameObject Thief, ContactLog ThiefLog) ThiefInZone()
+    {
+        var zone = Box(Vector2.Zero, new Vector2(4f, 4f), trigger: true, name: "zone");
+        var thief = Box(Vector2.Zero, new Vector2(0.5f, 1f), RigidbodyType2D.Dynamic, name: "thief");
+        thief.GetComponent<Rigidbody2D>()!.GravityScale = 0f;
+        var zoneLog = zone.AddComponent<ContactLog>();
+        var thiefLog = thief.AddComponent<ContactLog>();
+        Step(3);
+        return (zone, zoneLog, thief, thiefLog);
+    }
+
+    [Fact]
+    public void Trigger_enter_comes_once_to_both_objects_then_stay_every_step()
+    {
+        var (_, zoneLog, _, thiefLog) = ThiefInZone();
+        var staysBefore = zoneLog.Count("TriggerStay:thief");
+
+        Step(5);
+
+        Assert.Equal(1, zoneLog.Count("TriggerEnter:thief"));
+        Assert.Equal(1, thiefLog.Count("TriggerEnter:zone"));
+        Assert.Equal(staysBefore + 5, zoneLog.Count("TriggerStay:thief"));
+        Assert.Equal(0, zoneLog.Count("TriggerExit:thief"));
+    }
+
+    public enum Removal
+    {
+        Deactivate,
+        Destroy,
+        DisableCollider,
+        DeactivateParent,
+    }
+
+    [Theory]
+    [InlineData(Removal.Deactivate)]
+    [InlineData(Removal.Destroy)]
+    [InlineData(Removal.DisableCollider)]
+    [InlineData(Removal.DeactivateParent)]
+    public void A_thief_taken_out_of_a_trigger_sends_the_zone_one_exit(Removal removal)
+    {
+        var (_, zoneLog, thief, _) = ThiefInZone();
+        var holder = Spawn("holder");
+        thief.Transform.SetParent(holder.Transform);
+        Step();
+
+        switch (removal)
+        {
+            case Removal.Deactivate:
+                thief.SetActive(false);
+                break;
+            case Removal.Destroy:
+                World.Destroy(thief);
+                break;
+            case Removal.DisableCollider:
+                thief.GetComponent<BoxCollider2D>()!.Enabled = false;
+                break;
+            default:
+                holder.SetActive(false);
+                break;
+        }
+
+        var staysBefore = zoneLog.Count("TriggerStay:thief");
+        Step(3);
+
+        Assert.Equal(1, zoneLog.Count("TriggerExit:thief"));
+        Assert.Equal(staysBefore, zoneLog.Count("TriggerStay:thief"));
+    }
+
+    [Fact]
+    public void A_thief_coming_back_into_the_zone_enters_again()
+    {
+        var (_, zoneLog, thief, _) = ThiefInZone();
+        thief.SetActive(false);
+        Step(2);
+
+        thief.SetActive(true);
+        Step(3);
+
+        Assert.Equal(new[] { "TriggerEnter:thief", "TriggerExit:thief", "TriggerEnter:thief" }, zoneLog.Entries.Where(e => !e.Contains("Stay", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void An_object_that_deactivates_in_a_hook_gets_nothing_more_and_sends_its_exits_in_the_same_round()
+    {
+        var thief = Box(Vector2.Zero, new Vector2(0.5f, 1f), RigidbodyType2D.Dynamic, name: "thief");
+        thief.GetComponent<Rigidbody2D>()!.GravityScale = 0f;
+        var thiefLog = thief.AddComponent<ContactLog>();
+        thiefLog.OnEntry = _ => thief.SetActive(false);
+        var zoneLogs = new[] { "first", "second" }
+            .Select(name => Box(Vector2.Zero, new Vector2(2f, 2f), trigger: true, name: name).AddComponent<ContactLog>())
+            .ToArray();
+
+        Step();
+        var afterFirstRound = zoneLogs.Select(z => z.Entries.ToArray()).ToArray();
+        Step(3);
+
+        Assert.Single(thiefLog.Entries);
+        var touched = Assert.Single(afterFirstRound, entries => entries.Length > 0);
+        Assert.Equal(new[] { "TriggerEnter:thief", "TriggerExit:thief" }, touched);
+        Assert.Equal(afterFirstRound.Select(e => e.Length), zoneLogs.Select(z => z.Entries.Count));
+    }
+
+    [Fact]
+    public void Collision_enter_reports_the_impact_speed_the_contact_and_the_other_object_to_both_sides()
+    {
+        var floor = Floor();
+        var floorLog = floor.AddComponent<ContactLog>();
+        var ball = Spawn("ball");
+        ball.Transform.Position = new Vector3(0f, 5.5f, 0f);
+        ball.AddComponent(new CircleCollider2D { Radius = 0.5f });
+        ball.AddComponent<Rigidbody2D>();
+        var ballLog = ball.AddComponent<ContactLog>();
+
+        Step(100);
+
+        var expectedSpeed = MathF.Sqrt(2f * 9.81f * 5f);
+        var (velocity, contact, other) = Assert.Single(ballLog.Enters);
+        Assert.Equal("floor", other);
+        Assert.InRange(velocity.Y, expectedSpeed * 0.9f, expectedSpeed * 1.1f);
+        Assert.Equal(0f, contact.Point.Y, 0.05f);
+        Assert.Equal(1f, contact.Normal.Y, 0.01f);
+        var (floorVelocity, floorContact, floorOther) = Assert.Single(floorLog.Enters);
+        Assert.Equal("ball", floorOther);
+        Assert.Equal(-velocity, floorVelocity);
+        Assert.Equal(-1f, floorContact.Normal.Y, 0.01f);
+        Assert.True(ballLog.Count("CollisionStay:floor") > 10);
+    }
+
+    [Fact]
+    public void A_collider_switched_to_trigger_ends_the_collision_and_begins_a_trigger_contact()
+    {
+        Floor();
+        var crate = Box(new Vector2(0f, 0.6f), Vector2.One, RigidbodyType2D.Dynamic, name: "crate");
+        var log = crate.AddComponent<ContactLog>();
+        Step(30);
+
+        crate.GetComponent<BoxCollider2D>()!.IsTrigger = true;
+        Step(2);
+
+        var changes = log.Entries.Where(e => !e.Contains("Stay", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(new[] { "CollisionEnter:floor", "CollisionExit:floor", "TriggerEnter:floor" }, changes.Take(3));
+    }
+
+    [Fact]
+    public void A_hook_that_throws_is_logged_and_the_other_hooks_still_run()
+    {
+        var log = new LogCapture(World.Logger);
+        var zone = Box(Vector2.Zero, new Vector2(4f, 4f), trigger: true, name: "zone");
+        zone.AddComponent<Thrower>();
+        var zoneLog = zone.AddComponent<ContactLog>();
+        var thief = Box(Vector2.Zero, Vector2.One, RigidbodyType2D.Dynamic, name: "thief");
+        var thiefLog = thief.AddComponent<ContactLog>();
+
+        Step(3);
+
+        Assert.Equal(1, zoneLog.Count("TriggerEnter:thief"));
+        Assert.Equal(1, thiefLog.Count("TriggerEnter:zone"));
+        Assert.Contains(log.Texts(LogType.Exception), t => t.Contains("hook failed", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Hooks_reach_the_object_of_the_body_a_child_collider_rides()
+    {
+        var zone = Box(Vector2.Zero, new Vector2(4f, 4f), trigger: true, name: "zone");
+        var thief = Spawn("thief");
+        thief.AddComponent(new Rigidbody2D { GravityScale = 0f });
+        var thiefLog = thief.AddComponent<ContactLog>();
+        var feet = Spawn("feet", thief.Transform);
+        feet.AddComponent(new BoxCollider2D { Size = new Vector2(0.5f, 0.2f) });
+        var feetLog = feet.AddComponent<ContactLog>();
+        var zoneLog = zone.AddComponent<ContactLog>();
+
+        Step(3);
+
+        Assert.Equal(1, thiefLog.Count("TriggerEnter:zone"));
+        Assert.Equal(1, feetLog.Count("TriggerEnter:zone"));
+        Assert.Equal(1, zoneLog.Count("TriggerEnter:feet"));
+    }
+
+    private sealed class Thrower : Component
+    {
+        protected internal override void OnTriggerEnter2D(Collider2D other) => throw new InvalidOperationException("hook failed");
+    }
+}
