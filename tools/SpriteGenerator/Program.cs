@@ -23,5 +23,6 @@ if (options.SheetFolder is { } sheets)
     Directory.CreateDirectory(sheets);
     foreach (var atlas in atlases)
         ContactSheet.Render(options.OutputFolder, atlas.Name, Path.Combine(sheets, atlas.Name + "-sheet.png"));
+    FigurePreview.Render(options.OutputFolder, Path.Combine(sheets, "figures.png"));
 }
 return 0;

@@ -179,23 +179,54 @@ public static class ItemArt
         p.Shape(knot, Palette.Yellow.Darker(0.1f), 2.5f);
     }
 
+    /// <summary>A three-pronged hook, tilted as if thrown, its rope trailing to a coil.</summary>
     public static void GrapplingHook(Painter p)
     {
-        using var rope = Paths.Svg("M50 16 C56 4 76 2 92 8");
-        p.Tube(rope, Palette.Cloth, 5);
-        foreach (var prong in new[] { "M50 70 Q24 74 18 50", "M50 70 Q76 74 82 50", "M50 70 L50 92" })
+        foreach (var dy in new[] { 0f, 7f })
         {
-            using var path = Paths.Svg(prong);
-            p.Tube(path, Palette.Silver, 8);
+            using var loop = Paths.Ellipse(24, 20 + dy, 16, 10);
+            p.Tube(loop, Palette.Cloth, 4);
         }
-        using var shaft = Paths.Polyline(50, 22, 50, 72);
-        p.Tube(shaft, Palette.Silver, 10);
-        foreach (var (x, y, a) in new[] { (18f, 50f, -20f), (82f, 50f, 20f) })
+        using var rope = Paths.Svg("M38 28 Q56 18 70 34");
+        p.Tube(rope, Palette.Cloth, 4);
+        p.Transformed(56, 60, 30, 0.85f, () =>
         {
-            p.Transformed(x, y, a, 1, () => { using var tip = Paths.Poly(-8, 4, 0, -12, 8, 4); p.Shape(tip, Palette.Silver); });
+            using var back = Paths.Svg("M0 16 Q8 4 6 -10");
+            p.Tube(back, Palette.SilverShade, 6);
+            foreach (var prong in new[] { "M0 16 Q-26 18 -30 -8", "M0 16 Q26 18 30 -8" })
+            {
+                using var path = Paths.Svg(prong);
+                p.Tube(path, Palette.Silver, 8);
+            }
+            using var shaft = Paths.Polyline(0, -30, 0, 18);
+            p.Tube(shaft, Palette.Silver, 10);
+            foreach (var (x, a) in new[] { (-30f, -20f), (30f, 20f) })
+                p.Transformed(x, -8, a, 1, () => { using var tip = Paths.Poly(-8, 4, 0, -12, 8, 4); p.Shape(tip, Palette.Silver); });
+            using var eye = Paths.Minus(Paths.Circle(0, -34, 8), Paths.Circle(0, -34, 3.5f));
+            p.Shape(eye, Palette.Iron);
+        });
+    }
+
+    /// <summary>A four-leaf clover on a curved stem.</summary>
+    public static void Clover(Painter p)
+    {
+        using var stem = Paths.Svg("M50 50 Q56 76 74 94");
+        p.Tube(stem, Palette.GreenShade, 6);
+        var leaves = Enumerable.Range(0, 4).Select(k =>
+        {
+            var leaf = Paths.Svg("M0 0 C-22 -8 -28 -32 -13 -36 C-5 -38 0 -32 0 -27 C0 -32 5 -38 13 -36 C28 -32 22 -8 0 0 Z");
+            var turn = SKMatrix.CreateRotationDegrees(45 + k * 90).PostConcat(SKMatrix.CreateTranslation(50, 46));
+            leaf.Transform(in turn);
+            return leaf;
+        }).ToList();
+        using var clover = Paths.Union([.. leaves]);
+        p.Shape(clover, Palette.Green);
+        foreach (var leaf in leaves)
+        {
+            p.Within(leaf, () => p.Ink(leaf, 2));
+            leaf.Dispose();
         }
-        using var ring = Paths.Minus(Paths.Circle(50, 18, 9), Paths.Circle(50, 18, 4));
-        p.Shape(ring, Palette.Iron);
+        p.Gloss(clover, 0.45f);
     }
 
     /// <summary>A small white highlight spot.</summary>

@@ -220,8 +220,10 @@ public static class LootArt
         var top = open ? 28f : 6f;
         if (open)
         {
-            using var lid = Paths.RoundRect(10, 4, 100, 30, 10);
-            p.Shape(lid, Palette.WoodDark);
+            using var lid = Paths.Poly(18, 4, 102, 4, 112, 34, 8, 34);
+            p.Shape(lid, Palette.Wood);
+            using var inside = Paths.Poly(26, 10, 94, 10, 102, 34, 18, 34);
+            p.Fill(inside, Palette.WoodDark.Darker(0.3f));
             p.Glow(60, 44, 50, Palette.Lamp.WithAlpha(0x90));
             using var gold = Paths.Union(Paths.Ellipse(60, 46, 46, 10), Paths.Circle(40, 42, 9), Paths.Circle(62, 38, 10), Paths.Circle(82, 42, 9));
             p.Shape(gold, Palette.Gold);

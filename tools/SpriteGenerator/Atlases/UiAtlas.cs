@@ -26,6 +26,7 @@ public sealed class UiAtlas
         yield return Icon("icon/star", p => ItemArt.Star(p, Palette.Yellow));
         yield return Icon("icon/gift", ItemArt.Gift);
         yield return Icon("icon/clock", p => ItemArt.Clock(p, Palette.Orange));
+        yield return Icon("icon/lucky", ItemArt.Clover);
         foreach (var item in SpecialItems.All)
             yield return Icon("icon/" + item.Name, item.Draw);
     }
@@ -37,7 +38,6 @@ public sealed class UiAtlas
             ("icon/shop", "shop", Palette.Orange),
             ("icon/task", "checklist", Palette.White),
             ("icon/collection", "open-treasure-chest", Palette.Gold),
-            ("icon/lucky", "clover", Palette.Green),
             ("icon/settings", "cog", Palette.Silver),
             ("icon/leaderboard", "podium", Palette.Gold),
             ("icon/home", "house", Palette.White),

@@ -12,9 +12,9 @@ public static class Palette
 
     public static readonly SKColor Skin = new(0xe8, 0xb0, 0x82);
     public static readonly SKColor SkinShade = new(0xc8, 0x8a, 0x62);
-    public static readonly SKColor Hoodie = new(0x33, 0x36, 0x4a);
-    public static readonly SKColor HoodieShade = new(0x26, 0x28, 0x38);
-    public static readonly SKColor Trousers = new(0x2a, 0x2b, 0x33);
+    public static readonly SKColor Hoodie = new(0x40, 0x45, 0x62);
+    public static readonly SKColor HoodieShade = new(0x2f, 0x32, 0x48);
+    public static readonly SKColor Trousers = new(0x36, 0x38, 0x46);
     public static readonly SKColor Shoe = new(0x1f, 0x1c, 0x22);
     public static readonly SKColor Glove = new(0x24, 0x22, 0x2a);
 

@@ -1,48 +1,44 @@
-using System.Text.Json;
 using Heist.SpriteGenerator.Drawing;
 using SkiaSharp;
 
 namespace Heist.SpriteGenerator.Review;
 
 /// <summary>
-/// Review sheet of a saved atlas: every sprite cut out by its manifest and drawn at the size
-/// a 1280x720 screen shows it (72 px per world unit), on alternating night and lamp-lit tiles.
+/// Review sheet of a saved atlas: every sprite drawn at the size a 1280x720 screen shows it
+/// (72 px per world unit), on alternating night and lamp-lit tiles.
 /// </summary>
 public static class ContactSheet
 {
-    private const float Scale = 0.72f;
+    public const float Scale = 0.72f;
     private const int SheetWidth = 1280;
     private const int Gap = 10;
     private const int LabelHeight = 14;
 
     public static void Render(string atlasFolder, string atlasName, string outputPath)
     {
-        using var atlas = SKBitmap.Decode(Path.Combine(atlasFolder, atlasName + ".png"));
-        using var manifest = JsonDocument.Parse(File.ReadAllText(Path.Combine(atlasFolder, atlasName + ".json")));
-        var sprites = manifest.RootElement.GetProperty("sprites").EnumerateObject()
-            .Select(p => (p.Name, Rect: SKRectI.Create(p.Value.GetProperty("x").GetInt32(), p.Value.GetProperty("y").GetInt32(),
-                p.Value.GetProperty("w").GetInt32(), p.Value.GetProperty("h").GetInt32())))
-            .ToList();
-
-        var cells = Layout(sprites.Select(s => s.Rect.Size).ToList(), out var height);
+        using var atlas = new SavedAtlas(atlasFolder, atlasName);
+        var names = atlas.Names;
+        var cells = Layout(names.Select(atlas.Size).ToList(), out var height);
         using var sheet = new SKBitmap(SheetWidth, height);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(Palette.Night.Darker(0.4f));
         using var font = new SKFont(SKTypeface.Default, 11);
         using var text = new SKPaint { Color = Palette.White, IsAntialias = true };
-        using var sampling = new SKPaint { IsAntialias = true };
-        for (var i = 0; i < sprites.Count; i++)
+        for (var i = 0; i < names.Count; i++)
         {
             var cell = cells[i];
             using var tile = new SKPaint { Color = i % 2 == 0 ? Palette.NightHigh : Palette.WoodDark.Darker(0.3f) };
             canvas.DrawRect(cell, tile);
-            var target = SKRect.Create(cell.Left, cell.Top + LabelHeight, cell.Width, cell.Height - LabelHeight);
-            using var image = SKImage.FromBitmap(atlas);
-            canvas.DrawImage(image, sprites[i].Rect, target, new SKSamplingOptions(SKFilterMode.Linear), sampling);
-            canvas.DrawText(sprites[i].Name, cell.Left + 2, cell.Top + 11, SKTextAlign.Left, font, text);
+            atlas.DrawTopLeft(canvas, names[i], cell.Left, cell.Top + LabelHeight, Scale);
+            canvas.DrawText(names[i], cell.Left + 2, cell.Top + 11, SKTextAlign.Left, font, text);
         }
-        using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(outputPath, data.ToArray());
+        Save(sheet, outputPath);
+    }
+
+    public static void Save(SKBitmap bitmap, string path)
+    {
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, data.ToArray());
     }
 
     private static List<SKRect> Layout(List<SKSizeI> sizes, out int height)

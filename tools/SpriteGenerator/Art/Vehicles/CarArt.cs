@@ -13,11 +13,11 @@ public static class CarArt
     public const float WheelRadius = 38;
     private const float ArchRadius = 45;
 
-    /// <summary>The body with wheel arches cut out, outlined, lit from the top, darker at the sill.</summary>
-    public static void Body(Painter p, SKPath shape, SKColor color)
+    /// <summary>The body with wheel arches cut out, outlined, lit from the top, darker at the sill; returns the cut panel for clipping details.</summary>
+    public static SKPath Body(Painter p, SKPath shape, SKColor color)
     {
         using var arches = Arches(p);
-        using var body = Paths.Minus(shape, arches);
+        var body = Paths.Minus(shape, arches);
         p.Within(shape, () =>
         {
             using var wells = Arches(p, ArchRadius - 3);
@@ -26,6 +26,7 @@ public static class CarArt
         p.Shape(body, color);
         p.ShadeBelow(body, 0.78f);
         p.Gloss(body, 0.3f);
+        return body;
     }
 
     public static void Glass(Painter p, SKPath window)
@@ -64,8 +65,9 @@ public static class CarArt
         p.Shape(bumper, Palette.Charcoal, 2.5f);
     }
 
-    /// <summary>A seam line across a body panel.</summary>
-    public static void Seam(Painter p, float x1, float y1, float x2, float y2) => p.Line(x1, y1, x2, y2, Palette.Outline.WithAlpha(0xb0), 2);
+    /// <summary>A seam line across a body panel, kept off the wheel wells.</summary>
+    public static void Seam(Painter p, SKPath panel, float x1, float y1, float x2, float y2) =>
+        p.Within(panel, () => p.Line(x1, y1, x2, y2, Palette.Outline.WithAlpha(0xb0), 2));
 
     public static float AxleY(Painter p) => p.Height - AxleAboveBottom;
 
