@@ -24,5 +24,6 @@ if (options.SheetFolder is { } sheets)
     foreach (var atlas in atlases)
         ContactSheet.Render(options.OutputFolder, atlas.Name, Path.Combine(sheets, atlas.Name + "-sheet.png"));
     FigurePreview.Render(options.OutputFolder, Path.Combine(sheets, "figures.png"));
+    ScenePreview.Render(options.OutputFolder, Path.Combine(sheets, "scene.png"));
 }
 return 0;

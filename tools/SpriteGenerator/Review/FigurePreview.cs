@@ -45,7 +45,8 @@ public static class FigurePreview
         ContactSheet.Save(sheet, outputPath);
     }
 
-    private static void Thief(SavedAtlas atlas, SKCanvas canvas, float x, float hipY, string? mask)
+    /// <summary>The thief standing, hips at (x, hipY), in an optional mask.</summary>
+    public static void Thief(SavedAtlas atlas, SKCanvas canvas, float x, float hipY, string? mask)
     {
         Leg(atlas, canvas, "thief", x, hipY, 20, 36, 34);
         Arm(atlas, canvas, x, hipY - 70 * S, 25);
