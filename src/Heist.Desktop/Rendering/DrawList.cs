@@ -1,28 +1,39 @@
+using System.Numerics;
 using Heist.Engine;
 using Heist.Engine.Core;
+using Heist.Engine.Lighting;
 using Heist.Engine.Rendering;
 
 namespace Heist.Desktop.Rendering;
 
 /// <summary>
-/// What one frame draws: the first live camera and every live shape of the loaded scenes, in
-/// drawing order (sorting order, then farther z first, then scene order). Its lists are kept from
-/// frame to frame.
+/// What one frame draws: the live cameras of the loaded scenes by depth (ties in scene order), every
+/// live renderer in drawing order (sorting layer, sorting order, farther z first, scene order), the
+/// live lights and the lighting profiles. Its lists are kept from frame to frame.
 /// </summary>
 internal sealed class DrawList
 {
     private readonly List<Entry> _entries = new();
+    private readonly List<Camera> _cameras = new();
+    private readonly List<Light2D> _lights = new();
+    private readonly List<LightingProfile> _profiles = new();
 
-    public Camera? Camera { get; private set; }
+    public IReadOnlyList<Camera> Cameras => _cameras;
+
+    public IReadOnlyList<Light2D> Lights => _lights;
+
+    public IReadOnlyList<LightingProfile> Profiles => _profiles;
 
     public int Count => _entries.Count;
 
-    public ShapeRenderer this[int index] => _entries[index].Shape;
+    public Renderer this[int index] => _entries[index].Renderer;
 
     public void Collect(World world)
     {
         _entries.Clear();
-        Camera = null;
+        _cameras.Clear();
+        _lights.Clear();
+        _profiles.Clear();
         foreach (var scene in world.Scenes.LoadedScenes)
         {
             var roots = scene.RootObjects;
@@ -33,6 +44,36 @@ internal sealed class DrawList
         }
 
         _entries.Sort(EntryOrder.Instance);
+        SortCamerasByDepth();
+    }
+
+    /// <summary>The renderers <paramref name="camera"/> sees in a view, in drawing order, of lit or unlit sorting layers.</summary>
+    public void Visible(Camera camera, Vector2 viewSize, bool lit, List<Renderer> renderers)
+    {
+        renderers.Clear();
+        foreach (var entry in _entries)
+        {
+            if (entry.Renderer.SortingLayer.Lit == lit && camera.Sees(entry.Renderer, viewSize))
+            {
+                renderers.Add(entry.Renderer);
+            }
+        }
+    }
+
+    /// <summary>An insertion sort: stable, so cameras of one depth keep scene order, and free of garbage.</summary>
+    private void SortCamerasByDepth()
+    {
+        for (var i = 1; i < _cameras.Count; i++)
+        {
+            var camera = _cameras[i];
+            var j = i - 1;
+            for (; j >= 0 && _cameras[j].Depth > camera.Depth; j--)
+            {
+                _cameras[j + 1] = _cameras[j];
+            }
+
+            _cameras[j + 1] = camera;
+        }
     }
 
     private void Visit(GameObject go)
@@ -47,11 +88,17 @@ internal sealed class DrawList
         {
             switch (components[i])
             {
-                case ShapeRenderer { IsActiveAndEnabled: true } shape:
-                    _entries.Add(new Entry(shape, shape.SortingOrder, shape.Transform.Position.Z, _entries.Count));
+                case Renderer { IsActiveAndEnabled: true } renderer:
+                    _entries.Add(new Entry(renderer, renderer.SortingLayer.Order, renderer.SortingOrder, renderer.Transform.Position.Z, _entries.Count));
                     break;
                 case Camera { IsActiveAndEnabled: true } camera:
-                    Camera ??= camera;
+                    _cameras.Add(camera);
+                    break;
+                case Light2D { IsActiveAndEnabled: true } light:
+                    _lights.Add(light);
+                    break;
+                case LightingProfile { IsActiveAndEnabled: true } profile:
+                    _profiles.Add(profile);
                     break;
             }
         }
@@ -63,7 +110,7 @@ internal sealed class DrawList
         }
     }
 
-    private readonly record struct Entry(ShapeRenderer Shape, int Order, float Z, int Index);
+    private readonly record struct Entry(Renderer Renderer, int Layer, int Order, float Z, int Index);
 
     private sealed class EntryOrder : IComparer<Entry>
     {
@@ -71,6 +118,12 @@ internal sealed class DrawList
 
         public int Compare(Entry a, Entry b)
         {
+            var byLayer = a.Layer.CompareTo(b.Layer);
+            if (byLayer != 0)
+            {
+                return byLayer;
+            }
+
             var byOrder = a.Order.CompareTo(b.Order);
             if (byOrder != 0)
             {

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Heist.Desktop.Rendering.Lighting;
 using Heist.Engine;
 using Heist.Engine.Logging;
+using Heist.Engine.Rendering;
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
 using XnaPoint = Microsoft.Xna.Framework.Point;
@@ -8,70 +10,124 @@ using XnaPoint = Microsoft.Xna.Framework.Point;
 namespace Heist.Desktop.Rendering;
 
 /// <summary>
-/// Draws a world's shapes through its camera into the letterboxed area of the back buffer; the
-/// bars around it are black.
+/// Draws a world into the letterboxed area of the back buffer (black bars around it): first the
+/// lighting's darkness targets, then each camera by depth — its clear, its lit sorting layers,
+/// its darkness multiplied over them, then its unlit layers on top.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly GraphicsDevice _device;
     private readonly SpriteBatch _batch;
-    private readonly ShapeTextures _textures;
-    private readonly ShapePainter _painter;
+    private readonly ShapeTextures _shapes;
+    private readonly LightTextures _glows;
+    private readonly LightingPass _lighting;
     private readonly DrawList _drawList = new();
+    private readonly List<Renderer> _visible = new();
+    private RendererPainter? _painter;
     private bool _warnedNoCamera;
 
     public SceneRenderer(GraphicsDevice device)
     {
         _device = device;
         _batch = new SpriteBatch(device);
-        _textures = new ShapeTextures(device);
-        _painter = new ShapePainter(_batch, _textures);
+        _shapes = new ShapeTextures(device);
+        _glows = new LightTextures(device);
+        _lighting = new LightingPass(device, _batch, _glows);
     }
 
     public void Draw(World world)
     {
+        var painter = PainterFor(world);
         var parameters = _device.PresentationParameters;
         var window = new XnaPoint(parameters.BackBufferWidth, parameters.BackBufferHeight);
+        var view = Letterbox.Fit(window, Letterbox.Reference);
+        _drawList.Collect(world);
+        var viewSize = new Vector2(view.Width, view.Height);
+        if (!view.IsEmpty && _drawList.Cameras.Count > 0)
+        {
+            _lighting.Prepare(_drawList, viewSize, painter.Textures);
+        }
+
         _device.Viewport = new Viewport(0, 0, window.X, window.Y);
         _device.Clear(XnaColor.Black);
-
-        _drawList.Collect(world);
-        var camera = _drawList.Camera;
-        var view = Letterbox.Fit(window, Letterbox.Reference);
-        if (view.IsEmpty)
+        if (view.IsEmpty || !HasCamera())
         {
             return;
         }
 
-        if (camera is null)
-        {
-            if (!_warnedNoCamera)
-            {
-                _warnedNoCamera = true;
-                Log.Warning("No live camera in the loaded scenes: nothing is drawn.");
-            }
-
-            return;
-        }
-
-        _warnedNoCamera = false;
         _device.Viewport = new Viewport(view);
-        var viewSize = new Vector2(view.Width, view.Height);
-        var worldToViewport = camera.WorldToViewport(viewSize);
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
-        _painter.Fill(viewSize, camera.BackgroundColor);
-        for (var i = 0; i < _drawList.Count; i++)
+        var time = (float)world.Time.ScaledTime;
+        foreach (var camera in _drawList.Cameras)
         {
-            _painter.Paint(_drawList[i], worldToViewport);
+            DrawCamera(camera, painter, viewSize, time);
         }
 
-        _batch.End();
         _device.Viewport = new Viewport(0, 0, window.X, window.Y);
     }
 
     public void Dispose()
     {
-        _textures.Dispose();
+        _painter?.Dispose();
+        _lighting.Dispose();
+        _glows.Dispose();
+        _shapes.Dispose();
         _batch.Dispose();
+    }
+
+    private void DrawCamera(Camera camera, RendererPainter painter, Vector2 viewSize, float time)
+    {
+        var worldToViewport = camera.WorldToViewport(viewSize);
+        Begin();
+        if (camera.ClearFlags == CameraClearFlags.SolidColor)
+        {
+            painter.Shapes.Fill(viewSize, camera.BackgroundColor);
+        }
+
+        DrawLayers(camera, painter, viewSize, time, worldToViewport, lit: true);
+        _batch.End();
+        _lighting.Apply(camera, viewSize);
+        Begin();
+        DrawLayers(camera, painter, viewSize, time, worldToViewport, lit: false);
+        _batch.End();
+    }
+
+    private void DrawLayers(Camera camera, RendererPainter painter, Vector2 viewSize, float time, Matrix3x2 worldToViewport, bool lit)
+    {
+        _drawList.Visible(camera, viewSize, lit, _visible);
+        foreach (var renderer in _visible)
+        {
+            painter.Paint(renderer, worldToViewport, viewSize, time);
+        }
+    }
+
+    private void Begin() => _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+
+    private bool HasCamera()
+    {
+        if (_drawList.Cameras.Count > 0)
+        {
+            _warnedNoCamera = false;
+            return true;
+        }
+
+        if (!_warnedNoCamera)
+        {
+            _warnedNoCamera = true;
+            Log.Warning("No live camera in the loaded scenes: nothing is drawn.");
+        }
+
+        return false;
+    }
+
+    /// <summary>The painter of the world's content, made again when the world changes.</summary>
+    private RendererPainter PainterFor(World world)
+    {
+        if (_painter?.World != world)
+        {
+            _painter?.Dispose();
+            _painter = new RendererPainter(_device, _batch, _shapes, world);
+        }
+
+        return _painter;
     }
 }

@@ -4,7 +4,6 @@ using Microsoft.Xna.Framework.Graphics;
 using EngineColor = Heist.Engine.Core.Color;
 using XnaColor = Microsoft.Xna.Framework.Color;
 using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
-using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Heist.Desktop.Rendering;
 
@@ -19,7 +18,7 @@ internal sealed class ShapePainter(SpriteBatch batch, ShapeTextures textures)
 
     /// <summary>Fills the whole viewport with one colour.</summary>
     public void Fill(Vector2 viewportSize, EngineColor color)
-        => batch.Draw(textures.Pixel, new XnaRectangle(0, 0, (int)viewportSize.X, (int)viewportSize.Y), ToXna(color));
+        => batch.Draw(textures.Pixel, new XnaRectangle(0, 0, (int)viewportSize.X, (int)viewportSize.Y), PremultipliedColor.From(color));
 
     public void Paint(ShapeRenderer shape, Matrix3x2 worldToViewport)
     {
@@ -32,8 +31,8 @@ internal sealed class ShapePainter(SpriteBatch batch, ShapeTextures textures)
         }
 
         var outline = Math.Clamp(shape.OutlineWidth, 0f, shorter / 2f);
-        var fill = ToXna(shape.FillColor);
-        var line = ToXna(shape.OutlineColor);
+        var fill = PremultipliedColor.From(shape.FillColor);
+        var line = PremultipliedColor.From(shape.OutlineColor);
         if (shape.Shape == ShapeKind.Circle)
         {
             PaintEllipse(map, size, outline, fill, line);
@@ -46,12 +45,6 @@ internal sealed class ShapePainter(SpriteBatch batch, ShapeTextures textures)
         {
             OutlineRoundedRectangle(map, size, radius, outline, line);
         }
-    }
-
-    private static XnaColor ToXna(EngineColor c)
-    {
-        var a = Math.Clamp(c.A, 0f, 1f);
-        return new XnaColor(c.R * a, c.G * a, c.B * a, a);
     }
 
     private void PaintEllipse(in ScreenMapping map, Vector2 size, float outline, XnaColor fill, XnaColor line)
@@ -116,18 +109,6 @@ internal sealed class ShapePainter(SpriteBatch batch, ShapeTextures textures)
         }
     }
 
-    /// <summary>Draws a texture area over the local rectangle of <paramref name="size"/> around <paramref name="centre"/>.</summary>
     private void Piece(in ScreenMapping map, Texture2D texture, XnaRectangle? source, Vector2 centre, Vector2 size, XnaColor color)
-    {
-        if (size.X <= 0f || size.Y <= 0f || color.A == 0)
-        {
-            return;
-        }
-
-        var area = source ?? texture.Bounds;
-        var position = map.Map(centre);
-        var scale = new XnaVector2(map.Scale.X * size.X / area.Width, map.Scale.Y * size.Y / area.Height);
-        var origin = new XnaVector2(area.Width / 2f, area.Height / 2f);
-        batch.Draw(texture, new XnaVector2(position.X, position.Y), area, color, map.Rotation, origin, scale, SpriteEffects.None, 0f);
-    }
+        => MappedQuad.Draw(batch, map, texture, source, centre, size, color);
 }

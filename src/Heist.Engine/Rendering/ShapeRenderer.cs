@@ -6,10 +6,8 @@ namespace Heist.Engine.Rendering;
 /// <summary>
 /// A flat shape drawn at its object's world transform (position, rotation and scale), centred on
 /// the object. Sizes are in world units before scaling. The outline lies inside the shape's edge.
-/// Shapes are drawn by <see cref="SortingOrder"/>, lowest first; within one order, farther
-/// (greater world z) first; ties keep scene order.
 /// </summary>
-public sealed class ShapeRenderer : Component
+public sealed class ShapeRenderer : Renderer
 {
     public ShapeKind Shape { get; set; } = ShapeKind.Rectangle;
 
@@ -26,5 +24,5 @@ public sealed class ShapeRenderer : Component
     /// <summary>Outline thickness in world units; 0 draws no outline.</summary>
     public float OutlineWidth { get; set; }
 
-    public int SortingOrder { get; set; }
+    public override RenderBounds? Bounds => RenderBounds.Around(-Size / 2f, Size / 2f, Transform.WorldMatrix);
 }

@@ -46,7 +46,7 @@ public sealed class DrawListTests : IDisposable
 
         list.Collect(_host.World);
 
-        Assert.Same(live, list.Camera);
+        Assert.Same(live, list.Cameras[0]);
     }
 
     public void Dispose() => _host.Dispose();

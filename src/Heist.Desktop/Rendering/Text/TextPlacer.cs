@@ -1,0 +1,53 @@
+using System.Numerics;
+using Heist.Engine.Rendering;
+using Heist.Engine.Text;
+
+namespace Heist.Desktop.Rendering.Text;
+
+/// <summary>
+/// Turns a laid-out label into placements: each line aligned across the block, the block aligned
+/// about the label's origin, pieces of a smaller size standing on the line's bottom. Sprite runs
+/// become sprite placements (never text); a sprite that cannot be found is left out.
+/// </summary>
+internal sealed class TextPlacer(ITextMeasurer measurer, Func<TextRun, Sprite?> sprites)
+{
+    public void Place(TextLayout layout, HorizontalAlignment alignment, VerticalAlignment vertical, List<TextPlacement> placements)
+    {
+        placements.Clear();
+        var across = Share(alignment);
+        var top = -layout.Height * vertical switch
+        {
+            VerticalAlignment.Top => 0f,
+            VerticalAlignment.Middle => 0.5f,
+            _ => 1f,
+        };
+        var left = -layout.Width * across;
+        foreach (var line in layout.Lines)
+        {
+            var lineLeft = left + (layout.Width - line.Width) * across;
+            foreach (var piece in line.Pieces)
+            {
+                var height = measurer.LineHeight(piece.Size);
+                var position = new Vector2(lineLeft + piece.X, top + line.Y + line.Height - height);
+                if (piece.Run.Kind == TextRunKind.Sprite)
+                {
+                    if (sprites(piece.Run) is { } sprite)
+                    {
+                        placements.Add(new TextPlacement(string.Empty, sprite, position, new Vector2(piece.Width, height), piece.Size, null));
+                    }
+                }
+                else if (!string.IsNullOrWhiteSpace(piece.Text))
+                {
+                    placements.Add(new TextPlacement(piece.Text, null, position, new Vector2(piece.Width, height), piece.Size, piece.Run.Style.Color));
+                }
+            }
+        }
+    }
+
+    private static float Share(HorizontalAlignment alignment) => alignment switch
+    {
+        HorizontalAlignment.Left => 0f,
+        HorizontalAlignment.Center => 0.5f,
+        _ => 1f,
+    };
+}
