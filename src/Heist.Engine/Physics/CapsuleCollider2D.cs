@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D;
 
 namespace Heist.Engine.Physics;
 
@@ -47,7 +48,8 @@ public sealed class CapsuleCollider2D : Collider2D
 
         builder.AddCircle(center - axis * (straight * 0.5f), radius);
         var halfAxis = axis * (straight * 0.5f);
-        var halfAcross = across * radius;
+        // Aether's polygon skin grows the middle by its radius: keep its sides flush with the round ends.
+        var halfAcross = across * MathF.Max(radius - Settings.PolygonRadius, radius * 0.5f);
         Span<Vector2> middle =
         [
             center - halfAxis - halfAcross,

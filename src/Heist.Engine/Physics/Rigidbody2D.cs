@@ -94,7 +94,7 @@ public sealed class Rigidbody2D : Component
         set
         {
             _angularVelocity = value;
-            if (Body is not null)
+            if (Body is not null && !FreezesRotation)
             {
                 Body.AngularVelocity = value * VectorConversion.DegreesToRadians;
             }

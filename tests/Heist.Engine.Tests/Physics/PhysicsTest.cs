@@ -42,6 +42,9 @@ public abstract class PhysicsTest : EngineTest
     protected GameObject Floor(int layer = Ground) => Box(new Vector2(0f, -0.5f), new Vector2(40f, 1f), layer: layer, name: "floor");
 
     protected static Vector2 PositionOf(GameObject go) => new(go.Transform.Position.X, go.Transform.Position.Y);
+
+    protected static void AssertClose(Vector2 expected, Vector2 actual, float tolerance) =>
+        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected} within {tolerance}, got {actual}.");
 }
 
 /// <summary>Writes every contact hook it receives as "Hook:other", and keeps the collisions' details.</summary>
