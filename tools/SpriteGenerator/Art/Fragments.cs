@@ -9,13 +9,13 @@ public static class Fragments
 {
     private const float Margin = Painter.OutlineWidth + 2;
 
-    public static SpriteSpec Piece(string name, SKPath silhouette, SKPath cut, Action<Painter> drawWhole)
+    public static SpriteDefinition Piece(string name, SKPath silhouette, SKPath cut, Action<Painter> drawWhole)
     {
         var piece = Paths.Intersect(silhouette, cut);
         var bounds = piece.Bounds;
         var width = (int)MathF.Ceiling(bounds.Width + 2 * Margin);
         var height = (int)MathF.Ceiling(bounds.Height + 2 * Margin);
-        return new SpriteSpec(name, width, height, p => p.Transformed(Margin - bounds.Left, Margin - bounds.Top, 0, 1, () =>
+        return new SpriteDefinition(name, width, height, p => p.Transformed(Margin - bounds.Left, Margin - bounds.Top, 0, 1, () =>
         {
             p.Outline(piece);
             p.Within(piece, () => drawWhole(p));

@@ -6,7 +6,7 @@ public sealed class AtlasBuilder
     private const int Padding = 2;
     private readonly ShelfPacker _packer = new(Padding);
 
-    public void Build(AtlasSpec atlas, string outputFolder)
+    public void Build(AtlasDefinition atlas, string outputFolder)
     {
         EnsureUniqueNames(atlas);
         var (width, height, placements) = _packer.Pack(atlas.Sprites);
@@ -22,7 +22,7 @@ public sealed class AtlasBuilder
         Console.WriteLine($"{atlas.Name}: {placements.Count} sprites in {width}x{height}");
     }
 
-    private static void EnsureUniqueNames(AtlasSpec atlas)
+    private static void EnsureUniqueNames(AtlasDefinition atlas)
     {
         var duplicate = atlas.Sprites.GroupBy(s => s.Name).FirstOrDefault(g => g.Count() > 1);
         if (duplicate is not null)

@@ -12,7 +12,7 @@ public sealed class ShelfPacker
 
     public ShelfPacker(int padding) => _padding = padding;
 
-    public (int Width, int Height, IReadOnlyList<Placement> Placements) Pack(IReadOnlyList<SpriteSpec> sprites)
+    public (int Width, int Height, IReadOnlyList<Placement> Placements) Pack(IReadOnlyList<SpriteDefinition> sprites)
     {
         var ordered = sprites
             .OrderByDescending(s => s.Height)
@@ -40,7 +40,7 @@ public sealed class ShelfPacker
         }
     }
 
-    private List<Placement>? TryPack(List<SpriteSpec> ordered, int width, int height)
+    private List<Placement>? TryPack(List<SpriteDefinition> ordered, int width, int height)
     {
         var placements = new List<Placement>(ordered.Count);
         int x = 0, y = 0, shelfHeight = 0;

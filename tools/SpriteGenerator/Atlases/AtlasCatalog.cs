@@ -6,7 +6,7 @@ namespace Heist.SpriteGenerator.Atlases;
 /// <summary>Every atlas the game loads.</summary>
 public static class AtlasCatalog
 {
-    public static IReadOnlyList<AtlasSpec> All(IconPainter icons) =>
+    public static IReadOnlyList<AtlasDefinition> All(IconPainter icons) =>
     [
         CharactersAtlas.Build(),
         CarsAtlas.Build(),

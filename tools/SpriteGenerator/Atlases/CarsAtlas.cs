@@ -6,7 +6,7 @@ namespace Heist.SpriteGenerator.Atlases;
 /// <summary>Getaway cars (pivot at the middle of the ground line) and their shared wheel.</summary>
 public static class CarsAtlas
 {
-    public static AtlasSpec Build() => new("cars",
+    public static AtlasDefinition Build() => new("cars",
     [
         Car("car/Van", 420, 200, Cars.Van),
         Car("car/Jeep", 400, 190, Cars.Jeep),
@@ -15,9 +15,9 @@ public static class CarsAtlas
         Car("car/IceCreamTruck", 430, 220, Cars.IceCreamTruck),
         Car("car/MiniCooper", 330, 170, Cars.MiniCooper),
         Car("car/FireTruck", 460, 220, Cars.FireTruck),
-        new SpriteSpec("wheel", 84, 84, Cars.Wheel),
+        new SpriteDefinition("wheel", 84, 84, Cars.Wheel),
     ]);
 
-    private static SpriteSpec Car(string name, int width, int height, Action<Drawing.Painter> draw) =>
-        new SpriteSpec(name, width, height, draw).WithPivot(0.5f, 0);
+    private static SpriteDefinition Car(string name, int width, int height, Action<Drawing.Painter> draw) =>
+        new SpriteDefinition(name, width, height, draw).WithPivot(0.5f, 0);
 }

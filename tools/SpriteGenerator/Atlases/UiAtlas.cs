@@ -14,9 +14,9 @@ public sealed class UiAtlas
 
     public UiAtlas(IconPainter icons) => _icons = icons;
 
-    public AtlasSpec Build() => new("ui", [.. DrawnIcons(), .. SetIcons(), .. SymbolIcons(), .. Panels(), .. Buttons(), .. Controls()]);
+    public AtlasDefinition Build() => new("ui", [.. DrawnIcons(), .. SetIcons(), .. SymbolIcons(), .. Panels(), .. Buttons(), .. Controls()]);
 
-    private static IEnumerable<SpriteSpec> DrawnIcons()
+    private static IEnumerable<SpriteDefinition> DrawnIcons()
     {
         yield return Icon("icon/gold", ItemArt.Coin);
         yield return Icon("icon/diamond", ItemArt.Diamond);
@@ -31,7 +31,7 @@ public sealed class UiAtlas
             yield return Icon("icon/" + item.Name, item.Draw);
     }
 
-    private IEnumerable<SpriteSpec> SetIcons()
+    private IEnumerable<SpriteDefinition> SetIcons()
     {
         (string Name, string Icon, SKColor Color)[] icons =
         [
@@ -49,7 +49,7 @@ public sealed class UiAtlas
         return icons.Select(i => Icon(i.Name, p => _icons.Draw(p, i.Icon, new SKRect(7, 7, 93, 93), i.Color)));
     }
 
-    private static IEnumerable<SpriteSpec> SymbolIcons()
+    private static IEnumerable<SpriteDefinition> SymbolIcons()
     {
         yield return Icon("icon/pause", p =>
         {
@@ -78,19 +78,19 @@ public sealed class UiAtlas
         });
     }
 
-    private static IEnumerable<SpriteSpec> Panels()
+    private static IEnumerable<SpriteDefinition> Panels()
     {
-        yield return new SpriteSpec("panel/dark", 112, 112, p => UiArt.Panel(p, new SKColor(0x26, 0x2a, 0x45), new SKColor(0x3e, 0x45, 0x6e), 26))
+        yield return new SpriteDefinition("panel/dark", 112, 112, p => UiArt.Panel(p, new SKColor(0x26, 0x2a, 0x45), new SKColor(0x3e, 0x45, 0x6e), 26))
             .WithBorder(NineSlice.Uniform(40));
-        yield return new SpriteSpec("panel/light", 112, 112, p => UiArt.Panel(p, new SKColor(0xf2, 0xe3, 0xc4), new SKColor(0xd6, 0xbf, 0x96), 26))
+        yield return new SpriteDefinition("panel/light", 112, 112, p => UiArt.Panel(p, new SKColor(0xf2, 0xe3, 0xc4), new SKColor(0xd6, 0xbf, 0x96), 26))
             .WithBorder(NineSlice.Uniform(40));
-        yield return new SpriteSpec("panel/header", 160, 80, p => UiArt.Panel(p, Palette.Orange.Darker(0.1f), Palette.Orange.Lighter(0.3f), 22))
+        yield return new SpriteDefinition("panel/header", 160, 80, p => UiArt.Panel(p, Palette.Orange.Darker(0.1f), Palette.Orange.Lighter(0.3f), 22))
             .WithBorder(NineSlice.Uniform(32));
-        yield return new SpriteSpec("panel/slot", 96, 96, p => UiArt.Well(p, new SKColor(0x1e, 0x20, 0x34), 18))
+        yield return new SpriteDefinition("panel/slot", 96, 96, p => UiArt.Well(p, new SKColor(0x1e, 0x20, 0x34), 18))
             .WithBorder(NineSlice.Uniform(30));
     }
 
-    private static IEnumerable<SpriteSpec> Buttons()
+    private static IEnumerable<SpriteDefinition> Buttons()
     {
         (string Name, SKColor Color)[] buttons =
         [
@@ -98,15 +98,15 @@ public sealed class UiAtlas
         ];
         foreach (var (name, color) in buttons)
         {
-            yield return new SpriteSpec("button/" + name, 160, 104, p => UiArt.Button(p, color, 28))
+            yield return new SpriteDefinition("button/" + name, 160, 104, p => UiArt.Button(p, color, 28))
                 .WithBorder(new NineSlice(36, 46, 36, 36));
         }
-        yield return new SpriteSpec("button/round", 112, 112, p => UiArt.RoundButton(p, Palette.Blue));
+        yield return new SpriteDefinition("button/round", 112, 112, p => UiArt.RoundButton(p, Palette.Blue));
     }
 
-    private static IEnumerable<SpriteSpec> Controls()
+    private static IEnumerable<SpriteDefinition> Controls()
     {
-        yield return new SpriteSpec("thumbstick/base", 220, 220, p =>
+        yield return new SpriteDefinition("thumbstick/base", 220, 220, p =>
         {
             using var disc = Paths.Circle(110, 110, 104);
             p.Shape(disc, Palette.Night.WithAlpha(0x90));
@@ -115,7 +115,7 @@ public sealed class UiAtlas
             foreach (var angle in new[] { 0f, 90f, 180f, 270f })
                 p.Transformed(110, 110, angle, 1, () => { using var tick = Paths.Poly(-10, -70, 0, -82, 10, -70); p.Fill(tick, Palette.White.WithAlpha(0x90)); });
         });
-        yield return new SpriteSpec("thumbstick/knob", 104, 104, p =>
+        yield return new SpriteDefinition("thumbstick/knob", 104, 104, p =>
         {
             using var knob = Paths.Circle(52, 52, 46);
             p.Shape(knob, Palette.Silver);
@@ -123,13 +123,13 @@ public sealed class UiAtlas
             p.Fill(top, Palette.White);
             p.Gloss(top);
         });
-        yield return new SpriteSpec("marker/frame", 128, 128, p =>
+        yield return new SpriteDefinition("marker/frame", 128, 128, p =>
         {
             using var ring = Paths.RoundRect(10, 10, 108, 108, 28);
             p.Stroke(ring, Palette.Outline, 14);
             p.Stroke(ring, Palette.Yellow, 7);
         }).WithBorder(NineSlice.Uniform(44));
-        yield return new SpriteSpec("spinner", 96, 96, p =>
+        yield return new SpriteDefinition("spinner", 96, 96, p =>
         {
             for (var i = 0; i < 8; i++)
             {
@@ -142,18 +142,18 @@ public sealed class UiAtlas
                 });
             }
         });
-        yield return new SpriteSpec("progress/background", 120, 40, p =>
+        yield return new SpriteDefinition("progress/background", 120, 40, p =>
         {
             using var pill = UiArt.Pill(p);
             p.Shape(pill, new SKColor(0x1e, 0x20, 0x34));
         }).WithBorder(PillBorder(40));
-        yield return new SpriteSpec("progress/fill", 120, 40, p =>
+        yield return new SpriteDefinition("progress/fill", 120, 40, p =>
         {
             using var pill = Paths.RoundRect(UiArt.Inset + 4, UiArt.Inset + 4, 120 - 2 * UiArt.Inset - 8, 40 - 2 * UiArt.Inset - 8, 12);
             p.Fill(pill, Palette.Green);
             p.Gloss(pill, 0.6f);
         }).WithBorder(PillBorder(40));
-        yield return new SpriteSpec("notification/dot", 40, 40, p =>
+        yield return new SpriteDefinition("notification/dot", 40, 40, p =>
         {
             using var dot = Paths.Circle(20, 20, 15);
             p.Shape(dot, Palette.Red);
@@ -161,12 +161,12 @@ public sealed class UiAtlas
         });
         yield return Toggle("toggle/on", Palette.Green, knobRight: true);
         yield return Toggle("toggle/off", Palette.GreyShade, knobRight: false);
-        yield return new SpriteSpec("slider/track", 120, 28, p =>
+        yield return new SpriteDefinition("slider/track", 120, 28, p =>
         {
             using var pill = UiArt.Pill(p);
             p.Shape(pill, new SKColor(0x1e, 0x20, 0x34));
         }).WithBorder(PillBorder(28));
-        yield return new SpriteSpec("slider/handle", 56, 56, p =>
+        yield return new SpriteDefinition("slider/handle", 56, 56, p =>
         {
             using var knob = Paths.Circle(28, 28, 22);
             p.Shape(knob, Palette.Yellow);
@@ -174,10 +174,10 @@ public sealed class UiAtlas
         });
         yield return Tab("tab/selected", new SKColor(0xf2, 0xe3, 0xc4));
         yield return Tab("tab/unselected", new SKColor(0x8a, 0x74, 0x5c));
-        yield return new SpriteSpec("ribbon", 360, 96, Ribbon).WithBorder(new NineSlice(96, 30, 96, 30));
+        yield return new SpriteDefinition("ribbon", 360, 96, Ribbon).WithBorder(new NineSlice(96, 30, 96, 30));
     }
 
-    private static SpriteSpec Toggle(string name, SKColor track, bool knobRight) => new(name, 120, 64, p =>
+    private static SpriteDefinition Toggle(string name, SKColor track, bool knobRight) => new(name, 120, 64, p =>
     {
         using var pill = UiArt.Pill(p);
         p.Shape(pill, track);
@@ -188,7 +188,7 @@ public sealed class UiAtlas
         p.Gloss(knob);
     });
 
-    private static SpriteSpec Tab(string name, SKColor fill) => new SpriteSpec(name, 160, 80, p =>
+    private static SpriteDefinition Tab(string name, SKColor fill) => new SpriteDefinition(name, 160, 80, p =>
     {
         var rect = new SKRoundRect();
         var radius = new SKPoint(22, 22);
@@ -221,5 +221,5 @@ public sealed class UiAtlas
     /// <summary>Round ends kept whole, one stretchable row through the middle.</summary>
     private static NineSlice PillBorder(int height) => new(height / 2, height / 2 - 1, height / 2, height / 2 - 1);
 
-    private static SpriteSpec Icon(string name, Action<Painter> draw) => SpriteSpec.Scaled(name, IconSize, IconSize, 100, draw);
+    private static SpriteDefinition Icon(string name, Action<Painter> draw) => SpriteDefinition.Scaled(name, IconSize, IconSize, 100, draw);
 }

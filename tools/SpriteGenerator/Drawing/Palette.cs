@@ -33,7 +33,6 @@ public static class Palette
     public static readonly SKColor Straw = new(0xdc, 0xb2, 0x5c);
     public static readonly SKColor StrawShade = new(0xb0, 0x86, 0x3c);
     public static readonly SKColor Brick = new(0x9c, 0x42, 0x34);
-    public static readonly SKColor BrickShade = new(0x7a, 0x30, 0x28);
     public static readonly SKColor Mortar = new(0x4e, 0x2e, 0x2c);
     public static readonly SKColor Stone = new(0x7e, 0x78, 0x78);
 

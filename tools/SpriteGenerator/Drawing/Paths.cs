@@ -47,13 +47,13 @@ public static class Paths
         return Union(body, Circle(x1, y1, r1), Circle(x2, y2, r2));
     }
 
-    public static SKPath Star(float cx, float cy, float outer, float inner, int points, float rotation = 0)
+    public static SKPath Star(float cx, float cy, float outer, float inner, int points)
     {
         var xy = new float[points * 4];
         for (var i = 0; i < points * 2; i++)
         {
             var r = i % 2 == 0 ? outer : inner;
-            var a = rotation - MathF.PI / 2 + i * MathF.PI / points;
+            var a = -MathF.PI / 2 + i * MathF.PI / points;
             xy[i * 2] = cx + r * MathF.Cos(a);
             xy[i * 2 + 1] = cy + r * MathF.Sin(a);
         }

@@ -12,13 +12,13 @@ public static class LimbArt
     private const float Margin = Painter.OutlineWidth + 1;
 
     /// <param name="cuff">An optional band colour across the lower end (sleeve cuff, boot top).</param>
-    public static SpriteSpec Limb(string name, float topRadius, float bottomRadius, float length, SKColor fill, SKColor? cuff = null)
+    public static SpriteDefinition Limb(string name, float topRadius, float bottomRadius, float length, SKColor fill, SKColor? cuff = null)
     {
         var width = (int)MathF.Ceiling(2 * (Math.Max(topRadius, bottomRadius) + Margin));
         var top = topRadius + Margin;
         var height = (int)MathF.Ceiling(top + length + bottomRadius + Margin);
         var x = width / 2f;
-        return new SpriteSpec(name, width, height, p =>
+        return new SpriteDefinition(name, width, height, p =>
         {
             using var limb = Paths.Capsule(x, top, topRadius, x, top + length, bottomRadius);
             p.Shape(limb, fill);
