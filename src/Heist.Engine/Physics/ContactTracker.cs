@@ -48,9 +48,25 @@ internal sealed class ContactTracker
 
         foreach (var (pair, state) in _pairs)
         {
-            if (state.SeenInScan != _scan)
+            if (state.SeenInScan != _scan && state.HeldUntilScan < _scan)
             {
                 End(pair, state);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Keeps the pairs of a collider through the next scan even if Aether does not report them. A body
+    /// that changes type loses its contacts for a step while Aether makes them again; without this,
+    /// what it touches would see an exit and a second enter.
+    /// </summary>
+    public void HoldPairsOf(Collider2D collider)
+    {
+        foreach (var (pair, _) in _pairs)
+        {
+            if (pair.Involves(collider))
+            {
+                Find(pair).HeldUntilScan = _scan + 1;
             }
         }
     }

@@ -8,6 +8,9 @@ internal struct PairState
     /// <summary>The scan that last found the pair touching.</summary>
     public int SeenInScan;
 
+    /// <summary>The last scan that keeps the pair although Aether does not report it.</summary>
+    public int HeldUntilScan;
+
     /// <summary>Its enter hooks have run; only then does it get stay and exit hooks.</summary>
     public bool Announced;
 

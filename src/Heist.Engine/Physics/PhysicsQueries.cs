@@ -60,7 +60,7 @@ internal sealed class PhysicsQueries
 
         var unlimited = float.IsPositiveInfinity(distance);
         var reach = unlimited ? UnlimitedReach : distance;
-        if (!CastRay(from, dir, reach))
+        if (reach <= 0f || !CastRay(from, dir, reach))
         {
             return default;
         }

@@ -24,6 +24,7 @@ internal readonly record struct Pose2D(Vector2 Position, float Rotation)
     /// <summary>A point given in this pose's frame, in the frame the pose is expressed in.</summary>
     public Vector2 Apply(Vector2 local) => Position + Rotate(local, Rotation * VectorConversion.DegreesToRadians);
 
+    /// <summary>Equal but for float noise (a tenth of a millimetre, a thousandth of a degree).</summary>
     public bool IsCloseTo(Pose2D other) =>
         Vector2.DistanceSquared(Position, other.Position) < 1e-8f && MathF.Abs(Rotation - other.Rotation) < 1e-3f;
 

@@ -49,6 +49,11 @@ public sealed class Rigidbody2D : Component
             _bodyType = value;
             if (Body is not null)
             {
+                foreach (var collider in _colliders)
+                {
+                    _physics!.Contacts.HoldPairsOf(collider);
+                }
+
                 Body.BodyType = ToAether(value);
                 RefreshMass();
             }

@@ -153,6 +153,25 @@ public class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void A_kinematic_body_made_dynamic_by_its_enter_hook_keeps_the_contact_without_a_second_enter()
+    {
+        Floor();
+        var crate = Box(new Vector2(0f, 0.55f), Vector2.One, RigidbodyType2D.Kinematic, name: "crate");
+        var body = crate.GetComponent<Rigidbody2D>()!;
+        var log = crate.AddComponent<ContactLog>();
+        log.OnEntry = e => body.IsKinematic = false;
+        var thief = Box(new Vector2(-2f, 0.55f), Vector2.One, RigidbodyType2D.Dynamic, name: "thief");
+        thief.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(3f, 0f);
+
+        Step(40);
+
+        Assert.Equal(1, log.Count("CollisionEnter:thief"));
+        Assert.Equal(0, log.Count("CollisionExit:thief"));
+        Assert.Equal(1, log.Count("CollisionEnter:floor"));
+        Assert.False(body.IsKinematic);
+    }
+
+    [Fact]
     public void A_hook_that_throws_is_logged_and_the_other_hooks_still_run()
     {
         var log = new LogCapture(World.Logger);
