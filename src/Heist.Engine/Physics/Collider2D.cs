@@ -2,8 +2,6 @@ using System.Numerics;
 using Heist.Engine.Core;
 using Heist.Engine.Logging;
 using nkast.Aether.Physics2D.Dynamics;
-using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
-using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Heist.Engine.Physics;
 
@@ -26,8 +24,7 @@ public abstract class Collider2D : Component
     private float _friction = 0.4f;
     private float _bounciness;
     private PhysicsWorld? _physics;
-    private AetherBody? _staticBody;
-    private TransformLink? _staticLink;
+    private StaticHost? _staticHost;
     private Vector2 _builtScale;
     private Pose2D _builtPlacement;
     private int _builtLayer;
@@ -124,16 +121,7 @@ public abstract class Collider2D : Component
         get
         {
             _physics?.Members.Resolve();
-            Bounds2D? bounds = null;
-            foreach (var f in _fixtures)
-            {
-                f.Fixture.Body.GetTransform(out var xf);
-                f.Fixture.Shape.ComputeAABB(out var aabb, ref xf, 0);
-                var box = new Bounds2D(aabb.LowerBound.ToNumerics(), aabb.UpperBound.ToNumerics());
-                bounds = bounds?.Encapsulate(box) ?? box;
-            }
-
-            return bounds ?? new Bounds2D(Vector2.Zero, Vector2.Zero);
+            return FixtureGeometry.Bounds(_fixtures);
         }
     }
 
@@ -146,26 +134,7 @@ public abstract class Collider2D : Component
         }
 
         _physics.Members.Resolve();
-        var point = _physics.Queries.Shapes.Point;
-        var best = position;
-        var bestDistance = float.MaxValue;
-        var at = new AetherTransform(position.ToXna(), 0f);
-        foreach (var f in _fixtures)
-        {
-            var output = point.DistanceTo(at, f, useRadii: true);
-            if (output.Distance <= 0f)
-            {
-                return position;
-            }
-
-            if (output.Distance < bestDistance)
-            {
-                bestDistance = output.Distance;
-                best = output.PointB.ToNumerics();
-            }
-        }
-
-        return best;
+        return FixtureGeometry.ClosestPoint(_fixtures, _physics.Queries.Shapes.Point, position);
     }
 
     /// <summary>Describes the outline in the object's space, <paramref name="scale"/> (the world scale) applied and the offset included.</summary>
@@ -229,9 +198,7 @@ public abstract class Collider2D : Component
         IsAttached = true;
         if (rigidbody is null)
         {
-            _staticLink = new TransformLink(Transform);
-            _staticBody = _physics!.Simulation.CreateBody(bodyType: BodyType.Static);
-            _staticLink.PullGameMove(_staticBody);
+            _staticHost = new StaticHost(_physics!.Simulation, Transform);
         }
 
         BuildFixtures();
@@ -248,12 +215,8 @@ public abstract class Collider2D : Component
 
         _physics!.Contacts.EndPairsOf(this);
         RemoveFixtures();
-        if (_staticBody is not null)
-        {
-            _physics.Simulation.Remove(_staticBody);
-            _staticBody = null;
-            _staticLink = null;
-        }
+        _staticHost?.Remove();
+        _staticHost = null;
 
         AttachedRigidbody?.RemoveCollider(this);
         AttachedRigidbody = null;
@@ -268,10 +231,7 @@ public abstract class Collider2D : Component
             return;
         }
 
-        if (_staticBody is not null)
-        {
-            _staticLink!.PullGameMove(_staticBody);
-        }
+        _staticHost?.Follow();
 
         if (_shapeDirty || WorldScale() != _builtScale || !Placement().IsCloseTo(_builtPlacement))
         {
@@ -323,7 +283,7 @@ public abstract class Collider2D : Component
         _builtLayer = GameObject.Layer;
         _builtScale = WorldScale();
         _builtPlacement = Placement();
-        var body = _staticBody ?? AttachedRigidbody!.Body!;
+        var body = _staticHost?.Body ?? AttachedRigidbody!.Body!;
         try
         {
             BuildShapes(new FixtureBuilder(this, body, _builtPlacement, _fixtures), _builtScale);
