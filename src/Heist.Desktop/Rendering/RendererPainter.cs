@@ -29,7 +29,7 @@ internal sealed class RendererPainter : IDisposable
         _shapes = new ShapePainter(batch, shapes);
         _sprites = new SpritePainter(batch, Textures);
         _particles = new ParticlePainter(batch, shapes, _sprites);
-        var layouts = new LabelLayouts(new InlineSprites(Sprites.For(world)));
+        var layouts = new LabelLayouts(new InlineSprites(SpriteLibrary.For(world)));
         _text = new TextPainter(batch, _fonts, TextStyleLibrary.Load(world.Assets), layouts, _sprites);
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Heist.Desktop.Rendering;
 using Heist.Engine.Core;
 using Heist.Engine.Hosting;
+using Heist.Engine.Lighting;
 using Heist.Engine.Rendering;
 
 namespace Heist.Desktop.Tests.Rendering;
@@ -49,7 +50,85 @@ public sealed class DrawListTests : IDisposable
         Assert.Same(live, list.Cameras[0]);
     }
 
+    [Fact]
+    public void Cameras_draw_by_depth_then_scene_order()
+    {
+        var scene = _host.World.Scenes.ActiveScene;
+        scene.Create("UI").AddComponent(new Camera { Depth = 10f });
+        scene.Create("Main").AddComponent<Camera>();
+        scene.Create("Second").AddComponent<Camera>();
+        scene.Create("Back").AddComponent(new Camera { Depth = -1f });
+        var list = new DrawList();
+
+        list.Collect(_host.World);
+
+        Assert.Equal(["Back", "Main", "Second", "UI"], list.Cameras.Select(c => c.Name));
+    }
+
+    [Fact]
+    public void Sorting_layers_come_before_sorting_order()
+    {
+        Add("ui", new TextRenderer { SortingLayer = SortingLayer.UI, SortingOrder = -50 });
+        Add("front", new SpriteRenderer { SortingLayer = SortingLayer.Foreground, SortingOrder = -100 });
+        Add("back", new ShapeRenderer { SortingLayer = SortingLayer.Background, SortingOrder = 100 });
+        Add("glow", new ParticleSystem { SortingLayer = SortingLayer.Glow });
+        Add("middle", new ShapeRenderer());
+
+        Assert.Equal(["back", "middle", "front", "glow", "ui"], Collect());
+    }
+
+    [Fact]
+    public void Each_camera_draws_the_layers_of_its_mask_lit_and_unlit_apart()
+    {
+        var uiLayer = _host.World.Layers.NameToLayer("UI");
+        var scene = _host.World.Scenes.ActiveScene;
+        var gameplay = scene.Create("Gameplay").AddComponent(new Camera { CullingMask = ~(1 << uiLayer) });
+        var ui = scene.Create("Interface").AddComponent(new Camera { CullingMask = 1 << uiLayer, Depth = 1f, ClearFlags = CameraClearFlags.Nothing });
+        Add("wall", new SpriteRenderer());
+        Add("lamp glow", new ShapeRenderer { SortingLayer = SortingLayer.Glow });
+        Add("label", new TextRenderer { SortingLayer = SortingLayer.UI }).Layer = uiLayer;
+        Add("icon", new ShapeRenderer { SortingLayer = SortingLayer.Default }).Layer = uiLayer;
+        var list = new DrawList();
+        list.Collect(_host.World);
+        var view = new Vector2(1920f, 1080f);
+
+        Assert.Equal(["wall"], Visible(list, gameplay, view, lit: true));
+        Assert.Equal(["lamp glow"], Visible(list, gameplay, view, lit: false));
+        Assert.Equal(["icon"], Visible(list, ui, view, lit: true));
+        Assert.Equal(["label"], Visible(list, ui, view, lit: false));
+    }
+
+    [Fact]
+    public void Collects_live_lights_and_lighting_profiles()
+    {
+        var scene = _host.World.Scenes.ActiveScene;
+        var lamp = scene.Create("Lamp").AddComponent<Light2D>();
+        scene.Create("Off").AddComponent<Light2D>().Enabled = false;
+        var profile = scene.Create("Lighting").AddComponent<LightingProfile>();
+        var list = new DrawList();
+
+        list.Collect(_host.World);
+
+        Assert.Equal([lamp], list.Lights);
+        Assert.Equal([profile], list.Profiles);
+    }
+
     public void Dispose() => _host.Dispose();
+
+    private static List<string> Visible(DrawList list, Camera camera, Vector2 view, bool lit)
+    {
+        var renderers = new List<Renderer>();
+        list.Visible(camera, view, lit, renderers);
+        return renderers.Select(r => r.Name).ToList();
+    }
+
+    private GameObject Add(string name, Renderer renderer)
+    {
+        var go = new GameObject(name);
+        go.AddComponent(renderer);
+        _host.World.Scenes.ActiveScene.Add(go);
+        return go;
+    }
 
     private GameObject Shape(string name, int order = 0, float z = 0f, Transform? parent = null)
     {

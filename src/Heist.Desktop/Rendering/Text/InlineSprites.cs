@@ -8,7 +8,7 @@ namespace Heist.Desktop.Rendering.Text;
 /// The sprites of rich-text sprite tags: &lt;sprite name=gold&gt; is the sprite "gold", else the icon
 /// "icon/gold". A tag by index has no sprite table to look in; it is logged once and draws nothing.
 /// </summary>
-internal sealed class InlineSprites(Sprites sprites)
+internal sealed class InlineSprites(SpriteLibrary sprites)
 {
     public const string IconPrefix = "icon/";
 

@@ -7,6 +7,10 @@ namespace Heist.Engine.Rendering;
 /// </summary>
 internal sealed class EmissionClock
 {
+    /// <summary>What float sums of frame times miss by: less time is no time, a count this short of whole is whole.</summary>
+    private const float TimeDust = 1e-6f;
+    private const float CountDust = 1e-4f;
+
     private float _carry;
 
     /// <summary>Seconds into the current cycle.</summary>
@@ -32,7 +36,7 @@ internal sealed class EmissionClock
     {
         var count = 0;
         var remaining = seconds;
-        while (IsEmitting && remaining > 0f)
+        while (IsEmitting && remaining > TimeDust)
         {
             var from = Time;
             var step = Math.Min(remaining, duration - from);
@@ -46,7 +50,7 @@ internal sealed class EmissionClock
             }
 
             _carry += Math.Max(rate, 0f) * step;
-            var whole = (int)_carry;
+            var whole = (int)(_carry + CountDust);
             _carry -= whole;
             count += whole;
             remaining -= step;

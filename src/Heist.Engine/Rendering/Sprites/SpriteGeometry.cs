@@ -88,8 +88,10 @@ public sealed class SpriteGeometry
         }
 
         var tileLength = Math.Max(sourceLength / pixelsPerUnit, length / MaxTilesPerAxis);
-        for (var at = 0f; at < length - 1e-5f; at += tileLength)
+        var tiles = Math.Clamp((int)MathF.Ceiling(length / tileLength - 1e-4f), 1, MaxTilesPerAxis);
+        for (var i = 0; i < tiles; i++)
         {
+            var at = i * tileLength;
             var part = Math.Min(tileLength, length - at);
             var partPixels = part >= tileLength ? sourceLength : Math.Clamp((int)MathF.Round(sourceLength * part / tileLength), 1, sourceLength);
             Add(spans, source, partPixels, start + at, part);

@@ -9,16 +9,16 @@ namespace Heist.Engine.Rendering;
 /// is logged once and answers none. <see cref="For"/> gives each world the atlases of its content's
 /// sprites folder, read on first use.
 /// </summary>
-public sealed class Sprites
+public sealed class SpriteLibrary
 {
     public const string Folder = "sprites";
 
-    private static readonly ConditionalWeakTable<World, Sprites> s_perWorld = new();
+    private static readonly ConditionalWeakTable<World, SpriteLibrary> s_perWorld = new();
 
     private readonly Dictionary<string, Sprite> _byName = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
-    public Sprites(IEnumerable<SpriteAtlas> atlases)
+    public SpriteLibrary(IEnumerable<SpriteAtlas> atlases)
     {
         foreach (var atlas in atlases)
         {
@@ -29,10 +29,10 @@ public sealed class Sprites
     public int Count => _byName.Count;
 
     /// <summary>The sprites of the world's content (every manifest in the sprites folder).</summary>
-    public static Sprites For(World world) => s_perWorld.GetValue(world, static w => Load(w.Assets));
+    public static SpriteLibrary For(World world) => s_perWorld.GetValue(world, static w => Load(w.Assets));
 
     /// <summary>Reads every atlas manifest in a content folder; unreadable ones are logged and skipped.</summary>
-    public static Sprites Load(AssetStore assets, string folder = Folder)
+    public static SpriteLibrary Load(AssetStore assets, string folder = Folder)
     {
         SpriteAtlas.RegisterLoader(assets);
         var atlases = new List<SpriteAtlas>();
@@ -44,7 +44,7 @@ public sealed class Sprites
             }
         }
 
-        return new Sprites(atlases);
+        return new SpriteLibrary(atlases);
     }
 
     public void Add(SpriteAtlas atlas)
