@@ -9,8 +9,9 @@ namespace Heist.Engine.Physics;
 /// object of the body a collider rides, when that is another one). Order: pairs that ended before the
 /// step, then the pairs touching now (enter the first time, stay after), then pairs ended by the hooks
 /// themselves, so that an object deactivated or destroyed by a hook sends its exits in the same round.
-/// An inactive object, or one on its way out, gets no hooks; as in the game's original engine, disabled
-/// components on an active object still do. A hook that throws is logged and the round goes on.
+/// An inactive object, or one on its way out, gets no hooks; disabled components on an active object
+/// still do, so that a contact can switch a component back on. A hook that throws is logged and the
+/// round goes on.
 /// </summary>
 internal sealed class ContactDispatcher(ContactTracker tracker)
 {
