@@ -1,0 +1,80 @@
+namespace Heist.Game;
+
+/// <summary>
+/// Loads the player record before the first scene and saves it whenever the application loses or
+/// regains focus, is paused or resumed, or quits. Gives a first-time player the starter mask and car.
+/// A first run stays first for the whole process, while the copy on disk says otherwise whenever the
+/// application is in the background or has quit.
+/// </summary>
+public sealed class PlayerDataController : SingletonDontDestroy<PlayerDataController>
+{
+    private static bool s_isFetchPlayerDataSucceed;
+
+    /// <summary>A focus loss of a first run cleared the first-run flag; never cleared during a run.</summary>
+    private bool _cacheFirstPlaying;
+
+    /// <summary>
+    /// The start-up load: the host calls it before the first scene, before any other game code. Saving is
+    /// allowed afterwards unless an unreadable save file had to be left where it is.
+    /// </summary>
+    public static void Initialize() => s_isFetchPlayerDataSucceed = Data.LoadData();
+
+    /// <summary>Saves the live record, unless the start-up load forbade it.</summary>
+    public void SaveData()
+    {
+        if (s_isFetchPlayerDataSucceed)
+        {
+            Data.SaveData();
+        }
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (IsDuplicate)
+        {
+            return;
+        }
+
+        var record = Data.PlayerData;
+        if (record.IsFirstPlaying)
+        {
+            record.Inventory.AddMask(ThiefMaskType.PaperBag);
+            record.Inventory.AddCar(CarType.Van);
+        }
+    }
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!s_isFetchPlayerDataSucceed)
+        {
+            return;
+        }
+
+        var record = Data.PlayerData;
+        if (!hasFocus && record.IsFirstPlaying)
+        {
+            record.IsFirstPlaying = false;
+            _cacheFirstPlaying = true;
+        }
+        else if (hasFocus && _cacheFirstPlaying)
+        {
+            record.IsFirstPlaying = true;
+        }
+
+        Data.SaveData();
+    }
+
+    protected override void OnApplicationPause(bool paused) => SaveData();
+
+    protected override void OnApplicationQuit()
+    {
+        if (!s_isFetchPlayerDataSucceed)
+        {
+            return;
+        }
+
+        Data.PlayerData.IsFirstPlaying = false;
+        Data.SaveData();
+    }
+}
