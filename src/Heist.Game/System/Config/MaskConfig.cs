@@ -1,0 +1,29 @@
+namespace Heist.Game;
+
+/// <summary>A mask: its look on the thief and its price.</summary>
+public sealed class MaskGameplayData : ShopGoodData
+{
+    public ThiefMaskType type;
+
+    public RareType rareType;
+
+    /// <summary>Term of the mask's name.</summary>
+    public string name = string.Empty;
+
+    /// <summary>Term of the mask's description.</summary>
+    public string description = string.Empty;
+
+    /// <summary>Sprite of the mask's icon.</summary>
+    public string sprite = string.Empty;
+
+    /// <summary>The skin of the thief's skeleton that wears the mask.</summary>
+    public string skeletonSkinName = string.Empty;
+}
+
+/// <summary>The masks, in shop order.</summary>
+public sealed class MaskConfig
+{
+    public List<MaskGameplayData> gameplayMaskData = new();
+
+    public MaskGameplayData? GetGameplayMaskData(ThiefMaskType type) => gameplayMaskData.Find(d => d.type == type);
+}
