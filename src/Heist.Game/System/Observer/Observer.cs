@@ -36,6 +36,9 @@ public static class Observer
     public static Action<string, Vector3>? Notify;
     public static Action<ConsoleTabType>? SelectConsoleTab;
 
+    /// <summary>A feature whose announcement was closed.</summary>
+    public static Action<FeatureItemData>? UnlockFeature;
+
     /// <summary>An item to fly into the bag, from a world position.</summary>
     public static Action<SpecialItemType, Vector3>? OnAddSpecialItemToInventory;
     public static Action? OnIntroductionEnd;
