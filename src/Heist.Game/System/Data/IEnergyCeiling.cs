@@ -1,6 +1,9 @@
 namespace Heist.Game;
 
-/// <summary>What the record asks the energy controller when energy leaves the ceiling.</summary>
+/// <summary>
+/// Implemented by the energy controller: the record asks it, when energy drops, whether the drop leaves
+/// the ceiling and so starts the refill clock. Without a live energy controller the clock is left alone.
+/// </summary>
 public interface IEnergyCeiling
 {
     /// <summary>The ceiling that the refill fills toward.</summary>
