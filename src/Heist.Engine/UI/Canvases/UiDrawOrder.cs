@@ -1,0 +1,128 @@
+using Heist.Engine.Core;
+
+namespace Heist.Engine.UI;
+
+/// <summary>One live graphic in draw order, with the canvas that sorts it, the view it is seen through and its groups' state.</summary>
+public readonly record struct UiDrawItem(Graphic Graphic, Canvas Canvas, UiView View, GroupState Group);
+
+/// <summary>
+/// The live graphics of every canvas in the loaded scenes, back to front: by layer rank (the
+/// front layer last), sorting order, then the order canvases were met in; inside a canvas, in tree
+/// order. Raycasts walk it front to back; the renderer draws it. Its lists are kept between collections.
+/// </summary>
+public sealed class UiDrawOrder
+{
+    private static readonly Comparison<Section> s_sectionOrder = (a, b) =>
+    {
+        var order = a.Rank.CompareTo(b.Rank);
+        if (order == 0)
+        {
+            order = a.SortingOrder.CompareTo(b.SortingOrder);
+        }
+
+        return order != 0 ? order : a.Sequence.CompareTo(b.Sequence);
+    };
+
+    private readonly List<UiDrawItem> _items = new();
+    private readonly List<Section> _sections = new();
+    private readonly List<List<UiDrawItem>> _lists = new();
+
+    public IReadOnlyList<UiDrawItem> Items => _items;
+
+    public void Collect(World world)
+    {
+        _items.Clear();
+        _sections.Clear();
+        foreach (var scene in world.Scenes.LoadedScenes)
+        {
+            var roots = scene.RootObjects;
+            for (var i = 0; i < roots.Count; i++)
+            {
+                FindCanvases(roots[i], world);
+            }
+        }
+
+        _sections.Sort(s_sectionOrder);
+        foreach (var section in _sections)
+        {
+            _items.AddRange(_lists[section.List]);
+        }
+    }
+
+    private static bool IsLive(GameObject go) => go.ActiveInHierarchy && !go.IsPendingDestroy;
+
+    private void FindCanvases(GameObject go, World world)
+    {
+        if (!IsLive(go))
+        {
+            return;
+        }
+
+        if (go.GetComponent<Canvas>() is { IsActiveAndEnabled: true } canvas)
+        {
+            var group = go.Transform.Parent is { } parent ? GroupState.Resolve(parent) : GroupState.Open;
+            var section = Open(canvas, UiLayers.Rank(go, world), canvas.View);
+            Visit(go, section, group, canvas);
+            return;
+        }
+
+        var t = go.Transform;
+        for (var i = 0; i < t.ChildCount; i++)
+        {
+            FindCanvases(t.GetChild(i).GameObject, world);
+        }
+    }
+
+    private void Visit(GameObject go, Section section, GroupState group, Canvas? sectionOwner)
+    {
+        if (!IsLive(go))
+        {
+            return;
+        }
+
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case CanvasGroup { IsActiveAndEnabled: true } g:
+                    group = group.Then(g);
+                    break;
+                case Canvas { IsActiveAndEnabled: true, OverrideSorting: true } nested when nested != sectionOwner:
+                    section = Open(nested, section.Rank, section.View);
+                    break;
+            }
+        }
+
+        var list = _lists[section.List];
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
+            {
+                list.Add(new UiDrawItem(graphic, section.Canvas, section.View, group));
+            }
+        }
+
+        var t = go.Transform;
+        for (var i = 0; i < t.ChildCount; i++)
+        {
+            Visit(t.GetChild(i).GameObject, section, group, null);
+        }
+    }
+
+    private Section Open(Canvas canvas, int rank, UiView view)
+    {
+        var index = _sections.Count;
+        if (_lists.Count <= index)
+        {
+            _lists.Add(new List<UiDrawItem>());
+        }
+
+        _lists[index].Clear();
+        var section = new Section(canvas, rank, canvas.SortingOrder, index, index, view);
+        _sections.Add(section);
+        return section;
+    }
+
+    private readonly record struct Section(Canvas Canvas, int Rank, int SortingOrder, int Sequence, int List, UiView View);
+}

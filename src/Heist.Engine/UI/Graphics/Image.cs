@@ -1,0 +1,137 @@
+using Heist.Engine.Logging;
+
+namespace Heist.Engine.UI;
+
+public enum ImageType
+{
+    /// <summary>The sprite stretched over the rectangle.</summary>
+    Simple,
+
+    /// <summary>Nine pieces: the corners keep their size, the edges and centre stretch.</summary>
+    Sliced,
+
+    /// <summary>The sprite repeated at its own size.</summary>
+    Tiled,
+
+    /// <summary>A part of the sprite by <see cref="Image.FillAmount"/> and <see cref="Image.FillMethod"/>.</summary>
+    Filled,
+}
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+    Radial360,
+}
+
+/// <summary>Which copy of a sprite is drawn: its own colours, the grey copy (disabled looks) or the white silhouette (hit flashes).</summary>
+public enum GraphicLook
+{
+    Normal,
+    Grey,
+    Silhouette,
+}
+
+/// <summary>
+/// A sprite (by atlas name, such as "button/green") drawn in the rectangle. Fill origins:
+/// horizontal 0 left, 1 right; vertical 0 bottom, 1 top; radial 0 bottom, 1 right, 2 top, 3 left.
+/// Its preferred layout size is the sprite's size; a sliced or tiled image needs at least its borders.
+/// </summary>
+public sealed class Image : Graphic, ILayoutElement
+{
+    private string? _sprite;
+    private ImageType _type;
+    private float _fillAmount = 1f;
+
+    public string? Sprite
+    {
+        get => _sprite;
+        set
+        {
+            if (_sprite != value)
+            {
+                _sprite = value;
+                MarkLayoutDirty();
+            }
+        }
+    }
+
+    public ImageType Type
+    {
+        get => _type;
+        set
+        {
+            if (_type != value)
+            {
+                _type = value;
+                MarkLayoutDirty();
+            }
+        }
+    }
+
+    public FillMethod FillMethod { get; set; }
+
+    public int FillOrigin { get; set; }
+
+    public bool FillClockwise { get; set; } = true;
+
+    /// <summary>How much of a filled image shows, from 0 to 1.</summary>
+    public float FillAmount
+    {
+        get => _fillAmount;
+        set => _fillAmount = Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>Draws the centre piece of a sliced image.</summary>
+    public bool FillCenter { get; set; } = true;
+
+    /// <summary>A simple or filled image keeps the sprite's shape, fitted inside the rectangle around the pivot.</summary>
+    public bool PreserveAspect { get; set; }
+
+    public GraphicLook Look { get; set; }
+
+    public float MinWidth => Type is ImageType.Sliced or ImageType.Tiled && TryGetSpriteMetrics(out var m) ? m.Border.Horizontal : 0f;
+
+    public float PreferredWidth => TryGetSpriteMetrics(out var m) ? m.Size.X : 0f;
+
+    public float FlexibleWidth => -1f;
+
+    public float MinHeight => Type is ImageType.Sliced or ImageType.Tiled && TryGetSpriteMetrics(out var m) ? m.Border.Vertical : 0f;
+
+    public float PreferredHeight => TryGetSpriteMetrics(out var m) ? m.Size.Y : 0f;
+
+    public float FlexibleHeight => -1f;
+
+    public int LayoutPriority => 0;
+
+    /// <summary>The sprite's size and borders from the host's atlases; false without a sprite or for an unknown one.</summary>
+    public bool TryGetSpriteMetrics(out SpriteMetrics metrics)
+    {
+        metrics = default;
+        return _sprite is not null && UiContext.For(this).Sprites.TryGet(_sprite, out metrics);
+    }
+
+    /// <summary>Sizes the rectangle to the sprite's pixels, keeping the anchors.</summary>
+    public override void SetNativeSize()
+    {
+        if (!TryGetSpriteMetrics(out var metrics))
+        {
+            Log.Warning($"{Name} has no size for sprite \"{_sprite}\"; its rectangle stays as it is.");
+            return;
+        }
+
+        RectTransform.SetSizeWithCurrentAnchors(Axis.Horizontal, metrics.Size.X);
+        RectTransform.SetSizeWithCurrentAnchors(Axis.Vertical, metrics.Size.Y);
+    }
+
+    /// <summary>Fills <paramref name="triangles"/> with what to draw, three vertices per triangle, in local units.</summary>
+    public void BuildMesh(List<UiVertex> triangles) => ImageMesh.Build(this, triangles);
+
+    public void CalculateLayoutInputHorizontal()
+    {
+    }
+
+    public void CalculateLayoutInputVertical()
+    {
+    }
+}
