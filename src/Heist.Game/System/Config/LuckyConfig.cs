@@ -1,4 +1,6 @@
 using Heist.Engine.Core;
+using Heist.Engine.Logging;
+using Heist.Engine.Timing;
 
 namespace Heist.Game;
 
@@ -17,6 +19,21 @@ public sealed class LuckyQuestItemData
 
     /// <summary>Minutes of play needed.</summary>
     public int totalPlayMinute;
+
+    /// <summary>At least <see cref="totalPlayMinute"/> minutes of wall-clock time passed since the record's first start today.</summary>
+    public bool ReadyToClaim()
+    {
+        var stamp = Data.PlayerData.StartOnlineToday;
+        try
+        {
+            return ReadyToClaim(Utility.ParseTimeStamp(stamp), Time.UtcNow);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"The start of today's play \"{stamp}\" is no time stamp; lucky quest {id} waits.");
+            return false;
+        }
+    }
 
     /// <summary>At least <see cref="totalPlayMinute"/> minutes of wall-clock time passed since the day's first start.</summary>
     public bool ReadyToClaim(DateTime startOnlineToday, DateTime utcNow) => (utcNow - startOnlineToday).TotalMinutes >= totalPlayMinute;

@@ -37,8 +37,14 @@ public sealed class AreaData
 
     public int GetMapIndex(MapName name) => mapData.FindIndex(m => m.mapName == name);
 
+    /// <summary>How many of the area's maps the player has won.</summary>
+    public int GetNumberUnlockedMap() => GetNumberUnlockedMap(Data.PlayerData.UnlockedMaps);
+
     /// <summary>How many of the area's maps are among the won maps (a map listed twice counts once).</summary>
     public int GetNumberUnlockedMap(IReadOnlyCollection<MapName> unlockedMaps) => mapData.Count(m => unlockedMaps.Contains(m.mapName));
+
+    /// <summary>The player has won every map of the area.</summary>
+    public bool IsUnlockedAllMaps() => IsUnlockedAllMaps(Data.PlayerData.UnlockedMaps);
 
     /// <summary>Every map of the area is won; false for an area without maps.</summary>
     public bool IsUnlockedAllMaps(IReadOnlyCollection<MapName> unlockedMaps) => mapData.Count > 0 && GetNumberUnlockedMap(unlockedMaps) == mapData.Count;

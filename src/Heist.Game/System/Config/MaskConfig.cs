@@ -26,4 +26,9 @@ public sealed class MaskConfig
     public List<MaskGameplayData> gameplayMaskData = new();
 
     public MaskGameplayData? GetGameplayMaskData(ThiefMaskType type) => gameplayMaskData.Find(d => d.type == type);
+
+    /// <summary>The first mask, in list order, that the player does not own; none when every one is owned.</summary>
+    public MaskGameplayData? GetUnownedMaskGameplayData() => GetUnownedMaskGameplayData(Data.PlayerData.Inventory);
+
+    public MaskGameplayData? GetUnownedMaskGameplayData(Inventory inventory) => gameplayMaskData.Find(d => !inventory.IsOwnedMask(d.type));
 }
