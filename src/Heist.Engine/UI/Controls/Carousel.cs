@@ -114,7 +114,7 @@ public sealed class Carousel : Component, IBeginDragHandler, IDragHandler, IEndD
 
     public void OnBeginDrag(PointerEventData e)
     {
-        if (e.Button != PointerButton.Primary || _dragPointer >= 0 || !TryPointer(e, out _pointerStart))
+        if (e.Button != PointerButton.Primary || _dragPointer >= 0 || !TryPointer(e.PressPosition, out _pointerStart))
         {
             return;
         }
@@ -126,7 +126,7 @@ public sealed class Carousel : Component, IBeginDragHandler, IDragHandler, IEndD
 
     public void OnDrag(PointerEventData e)
     {
-        if (e.PointerId == _dragPointer && TryPointer(e, out var x))
+        if (e.PointerId == _dragPointer && TryPointer(e.Position, out var x))
         {
             Content!.AnchoredPosition = Content.AnchoredPosition with { X = _contentStart + x - _pointerStart };
         }
@@ -190,10 +190,10 @@ public sealed class Carousel : Component, IBeginDragHandler, IDragHandler, IEndD
     }
 
     /// <summary>The pointer's x in the space the content moves in.</summary>
-    private bool TryPointer(PointerEventData e, out float x)
+    private bool TryPointer(Vector2 screen, out float x)
     {
         x = 0f;
-        if (Content?.Parent is not RectTransform space || !space.ScreenPointToLocal(e.Position, UiObjects.ViewOf(this), out var local))
+        if (Content?.Parent is not RectTransform space || !space.ScreenPointToLocal(screen, UiObjects.ViewOf(this), out var local))
         {
             return false;
         }

@@ -18,9 +18,9 @@ public enum MovementType
 
 /// <summary>
 /// Moves <see cref="Content"/> (a child of <see cref="Viewport"/>, itself by default) by dragging,
-/// horizontally and or vertically, keeping its edges at the viewport's. After a drag the content
-/// glides on with its speed (inertia) and springs back when it was pulled past an edge
-/// (elasticity). Normalized positions run from 0 to 1: left to right, and bottom to top.
+/// horizontally and or vertically, under the finger from where it pressed, keeping its edges at
+/// the viewport's. After a drag the content glides on with its speed (inertia) and springs back
+/// when it was pulled past an edge (elasticity). Normalized positions run from 0 to 1: left to right, and bottom to top.
 /// Content smaller than the viewport sits by its pivot. Give the viewport a <see cref="RectMask"/>
 /// to clip the content.
 ///
@@ -132,7 +132,7 @@ public sealed class ScrollView : Component, IInitializePotentialDragHandler, IBe
 
     public void OnBeginDrag(PointerEventData e)
     {
-        if (e.Button != PointerButton.Primary || IsDragging || Content is null || !ViewRect.ScreenPointToLocal(e.Position, UiObjects.ViewOf(this), out _pointerStart))
+        if (e.Button != PointerButton.Primary || IsDragging || Content is null || !ViewRect.ScreenPointToLocal(e.PressPosition, UiObjects.ViewOf(this), out _pointerStart))
         {
             return;
         }

@@ -41,9 +41,10 @@ public sealed record StateColors(Color Normal, Color Highlighted, Color Pressed,
 
 /// <summary>
 /// Base of the controls: interactable or not (also through the canvas groups above it), and in
-/// one state at a time (normal, highlighted under the pointer, pressed, selected, disabled), shown
-/// on <see cref="TargetGraphic"/> by the transition. Its pointer and selection handlers are virtual
-/// so controls of the game can add their own motion on top; overrides call the base first.
+/// one state at a time (normal, highlighted under the pointer, pressed while held and under the
+/// pointer, selected, disabled), shown on <see cref="TargetGraphic"/> by the transition. Its pointer
+/// and selection handlers are virtual so controls of the game can add their own motion on top;
+/// overrides call the base first.
 ///
 /// Life cycle: enabling and disabling it forget the pointer and re-apply the state's look.
 /// </summary>
@@ -79,7 +80,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
                 return SelectionState.Disabled;
             }
 
-            if (IsPointerDown)
+            if (IsPointerDown && IsPointerInside)
             {
                 return SelectionState.Pressed;
             }
