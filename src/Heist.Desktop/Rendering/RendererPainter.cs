@@ -17,6 +17,7 @@ internal sealed class RendererPainter : IDisposable
     private readonly ShapePainter _shapes;
     private readonly SpritePainter _sprites;
     private readonly ParticlePainter _particles;
+    private readonly SkeletonPainter _skeletons;
     private readonly TextPainter _text;
     private readonly FontLibrary _fonts;
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
@@ -29,6 +30,7 @@ internal sealed class RendererPainter : IDisposable
         _shapes = new ShapePainter(batch, shapes);
         _sprites = new SpritePainter(batch, Textures);
         _particles = new ParticlePainter(batch, shapes, _sprites);
+        _skeletons = new SkeletonPainter(_sprites);
         var layouts = new LabelLayouts(new InlineSprites(SpriteLibrary.For(world)));
         _text = new TextPainter(batch, _fonts, TextStyleLibrary.Load(world.Assets), layouts, _sprites);
     }
@@ -57,6 +59,9 @@ internal sealed class RendererPainter : IDisposable
                     break;
                 case ParticleSystem particles:
                     _particles.Paint(particles, worldToViewport);
+                    break;
+                case SkeletonRenderer skeleton:
+                    _skeletons.Paint(skeleton, worldToViewport);
                     break;
                 default:
                     Report($"Nothing draws a {renderer.GetType().Name}; it is skipped.");

@@ -1,6 +1,5 @@
 using System.Numerics;
 using FontStashSharp;
-using Heist.Engine.Core;
 using Heist.Engine.Rendering;
 using Heist.Engine.Text;
 using Microsoft.Xna.Framework.Graphics;

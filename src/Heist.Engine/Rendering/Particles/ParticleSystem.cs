@@ -240,7 +240,7 @@ public sealed class ParticleSystem : Renderer
     {
         var t = p.NormalizedAge;
         p.Size = p.StartSize * (SizeOverLifetime?.Evaluate(t) ?? 1f);
-        p.Color = ColorOverLifetime is { } gradient ? Multiply(p.StartColor, gradient.Evaluate(t)) : p.StartColor;
+        p.Color = ColorOverLifetime is { } gradient ? Tint.Multiply(p.StartColor, gradient.Evaluate(t)) : p.StartColor;
     }
 
     private RenderBounds? MeasureBounds(Matrix3x2 world, bool local)
@@ -272,6 +272,4 @@ public sealed class ParticleSystem : Renderer
             _count = Math.Min(_count, capacity);
         }
     }
-
-    private static Color Multiply(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 }
