@@ -144,7 +144,10 @@ internal static class ImageMesh
         }
     }
 
-    /// <summary>A fan from the centre, sweeping from the origin's edge through the corners it passes.</summary>
+    /// <summary>
+    /// A fan from the centre, sweeping from the origin's edge through the corners it passes.
+    /// Angles are those of the sprite's own square, stretched with it: an eighth always reaches a corner.
+    /// </summary>
     private static void Radial(UiRect rect, float amount, int origin, bool clockwise, List<UiVertex> triangles)
     {
         var start = (origin & 3) switch
@@ -156,17 +159,13 @@ internal static class ImageMesh
         };
         var direction = clockwise ? -1f : 1f;
         var sweep = amount * 2f * MathF.PI;
-        var centre = rect.Center;
-        var half = rect.Size / 2f;
 
         Span<float> stops = stackalloc float[6];
         var count = 0;
         stops[count++] = 0f;
-        Span<Vector2> corners = [rect.Min, new Vector2(rect.X, rect.YMax), rect.Max, new Vector2(rect.XMax, rect.Y)];
-        foreach (var corner in corners)
+        for (var corner = 0; corner < 4; corner++)
         {
-            var angle = MathF.Atan2(corner.Y - centre.Y, corner.X - centre.X);
-            var offset = PositiveAngle((angle - start) * direction);
+            var offset = PositiveAngle((MathF.PI / 4f * (2 * corner + 1) - start) * direction);
             if (offset > 0f && offset < sweep)
             {
                 stops[count++] = offset;
@@ -176,11 +175,11 @@ internal static class ImageMesh
         stops[count++] = sweep;
         stops[..count].Sort();
 
-        var middle = new UiVertex(centre, new Vector2(0.5f));
-        var previous = Edge(rect, centre, half, start);
+        var middle = new UiVertex(rect.Center, new Vector2(0.5f));
+        var previous = Edge(rect, start);
         for (var i = 1; i < count; i++)
         {
-            var next = Edge(rect, centre, half, start + direction * stops[i]);
+            var next = Edge(rect, start + direction * stops[i]);
             triangles.Add(middle);
             triangles.Add(clockwise ? next : previous);
             triangles.Add(clockwise ? previous : next);
@@ -195,14 +194,12 @@ internal static class ImageMesh
         return wrapped < 0f ? wrapped + full : wrapped;
     }
 
-    /// <summary>Where a ray from the centre at <paramref name="angle"/> leaves the rectangle.</summary>
-    private static UiVertex Edge(UiRect rect, Vector2 centre, Vector2 half, float angle)
+    /// <summary>Where a ray from the centre of the sprite's square at <paramref name="angle"/> leaves it, stretched onto the rectangle.</summary>
+    private static UiVertex Edge(UiRect rect, float angle)
     {
         var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-        var tx = MathF.Abs(direction.X) > 1e-6f ? half.X / MathF.Abs(direction.X) : float.PositiveInfinity;
-        var ty = MathF.Abs(direction.Y) > 1e-6f ? half.Y / MathF.Abs(direction.Y) : float.PositiveInfinity;
-        var point = centre + direction * MathF.Min(tx, ty);
-        var uv = rect.Width > 0f && rect.Height > 0f ? (point - rect.Min) / rect.Size : new Vector2(0.5f);
-        return new UiVertex(point, uv);
+        var reach = 0.5f / MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y));
+        var uv = new Vector2(0.5f) + direction * reach;
+        return new UiVertex(rect.Min + uv * rect.Size, uv);
     }
 }
