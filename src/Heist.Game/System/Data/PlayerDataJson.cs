@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -18,19 +19,16 @@ public static class PlayerDataJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public static string Write(PlayerData record) => Encoding.UTF8.GetString(WriteUtf8(record));
-
-    /// <summary>The UTF-8 bytes of the text, without a byte order mark.</summary>
     /// <exception cref="InvalidDataException">A value has no JSON form (a float that is not a number).</exception>
-    public static byte[] WriteUtf8(PlayerData record)
+    public static string Write(PlayerData record)
     {
-        var buffer = new System.Buffers.ArrayBufferWriter<byte>(16 * 1024);
+        var buffer = new ArrayBufferWriter<byte>(16 * 1024);
         using (var writer = new Utf8JsonWriter(buffer, s_writer))
         {
             PlayerData.Stored.Write(writer, record);
         }
 
-        return buffer.WrittenSpan.ToArray();
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
     /// <summary>
