@@ -233,7 +233,8 @@ public sealed class ScrollView : Component, IInitializePotentialDragHandler, IBe
         }
         else if (MovementType == MovementType.Elastic && offset != 0f)
         {
-            if (MathF.Abs(offset) < 0.01f)
+            // Within half a unit the spring has arrived.
+            if (MathF.Abs(offset) < 0.5f)
             {
                 position += offset;
                 speed = 0f;
