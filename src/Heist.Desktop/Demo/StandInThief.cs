@@ -62,17 +62,17 @@ internal static class StandInThief
     [
         new BoneTimeline("hip") { Translate = Keys(Lerps.Vector2, (0f, new(0f, 0f)), (0.2f, new(0f, -0.04f)), (0.4f, new(0f, 0f)), (0.6f, new(0f, -0.04f)), (0.8f, new(0f, 0f))) },
         new BoneTimeline("torso") { Rotate = Keys(Lerps.Float, (0f, -4f)) },
-        Swing("thighFront", 24f, 0f),
-        Swing("thighBack", -24f, 0f),
-        Swing("upperArmFront", -20f, 0f),
-        Swing("upperArmBack", 20f, 0f),
+        Swing("thighFront", 24f),
+        Swing("thighBack", -24f),
+        Swing("upperArmFront", -20f),
+        Swing("upperArmBack", 20f),
         new BoneTimeline("shinFront") { Rotate = Keys(Lerps.Float, (0f, -10f), (0.2f, 0f), (0.4f, -10f), (0.6f, -40f), (0.8f, -10f)) },
         new BoneTimeline("shinBack") { Rotate = Keys(Lerps.Float, (0f, -10f), (0.2f, -40f), (0.4f, -10f), (0.6f, 0f), (0.8f, -10f)) },
     ]);
 
-    /// <summary>Out to <paramref name="degrees"/> and back to the other side over the cycle.</summary>
-    private static BoneTimeline Swing(string bone, float degrees, float rest)
-        => new(bone) { Rotate = Keys(Lerps.Float, (0f, rest), (0.2f, degrees), (0.4f, rest), (0.6f, -degrees), (0.8f, rest)) };
+    /// <summary>Out to <paramref name="degrees"/> and over to the other side over the cycle.</summary>
+    private static BoneTimeline Swing(string bone, float degrees)
+        => new(bone) { Rotate = Keys(Lerps.Float, (0f, 0f), (0.2f, degrees), (0.4f, 0f), (0.6f, -degrees), (0.8f, 0f)) };
 
     private static Curve<T> Keys<T>(Lerp<T> lerp, params (float Time, T Value)[] keys)
         => new(keys.Select(k => new Keyframe<T>(k.Time, k.Value)), lerp);

@@ -10,7 +10,8 @@ namespace Heist.Desktop.Rendering;
 
 /// <summary>
 /// Draws any renderer of one world into a begun sprite batch, with that world's sprites, textures,
-/// fonts and text styles. A renderer that fails to draw is skipped; each kind of failure is logged once.
+/// fonts and text styles, and gives the world's UI the same fonts and sprites to measure with. A
+/// renderer that fails to draw is skipped; each kind of failure is logged once.
 /// </summary>
 internal sealed class RendererPainter : IDisposable
 {
@@ -31,8 +32,10 @@ internal sealed class RendererPainter : IDisposable
         _sprites = new SpritePainter(batch, Textures);
         _particles = new ParticlePainter(batch, shapes, _sprites);
         _skeletons = new SkeletonPainter(_sprites);
-        var layouts = new LabelLayouts(new InlineSprites(SpriteLibrary.For(world)));
-        _text = new TextPainter(batch, _fonts, TextStyleLibrary.Load(world.Assets), layouts, _sprites);
+        var sprites = SpriteLibrary.For(world);
+        var inline = new InlineSprites(sprites);
+        _text = new TextPainter(batch, _fonts, TextStyleLibrary.Load(world.Assets), new LabelLayouts(inline), _sprites);
+        UiMeasuring.Connect(world, _fonts, inline, sprites);
     }
 
     public World World { get; }

@@ -23,7 +23,4 @@ public sealed class LightingCamera
 
     /// <summary>The first map of that name, or none.</summary>
     public LightMap? FindLightMap(string name) => _lightMaps.Find(m => string.Equals(m.Name, name, StringComparison.Ordinal));
-
-    /// <summary>Whether it lights <paramref name="camera"/> with at least one map rendering.</summary>
-    public bool Darkens(Camera camera) => Camera == camera && _lightMaps.Exists(m => m.Rendering);
 }

@@ -25,6 +25,4 @@ public readonly record struct RenderBounds(Vector2 Min, Vector2 Max)
         => Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
 
     public RenderBounds Encapsulate(RenderBounds other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-
-    public RenderBounds Expand(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 }

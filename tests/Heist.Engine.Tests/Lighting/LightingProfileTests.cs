@@ -29,12 +29,10 @@ public sealed class LightingProfileTests : EngineTest
         rooms.Rendering = false;
         _profile.RenderingMaps(_gameplay, _maps);
         Assert.Equal([street], _maps);
-        Assert.True(entry.Darkens(_gameplay));
 
         street.Rendering = false;
         _profile.RenderingMaps(_gameplay, _maps);
         Assert.Empty(_maps);
-        Assert.False(entry.Darkens(_gameplay));
 
         rooms.Rendering = true;
         _profile.RenderingMaps(_gameplay, _maps);

@@ -89,6 +89,18 @@ public sealed class SpriteLookupTests : IDisposable
         Assert.Single(_log.Texts(LogType.Warning));
     }
 
+    [Fact]
+    public void Gives_the_ui_sizes_and_borders_in_pixels()
+    {
+        var metrics = new SpriteLibraryMetrics(SpriteLibrary.For(_host.World));
+
+        Assert.True(metrics.TryGet("panel/dark", out var panel));
+        Assert.Equal(new Vector2(60f, 40f), panel.Size);
+        Assert.Equal(new Heist.Engine.UI.SpriteBorder(10f, 5f, 20f, 15f), panel.Border);
+        Assert.False(metrics.TryGet("panel/none", out _));
+        Assert.Single(_log.Texts(LogType.Error), t => t.Contains("panel/none"));
+    }
+
     public void Dispose()
     {
         _host.Dispose();

@@ -16,15 +16,11 @@ internal sealed class EmissionClock
     /// <summary>Seconds into the current cycle.</summary>
     public float Time { get; private set; }
 
-    /// <summary>Completed cycles since the start.</summary>
-    public int Cycle { get; private set; }
-
     public bool IsEmitting { get; private set; }
 
     public void Start()
     {
         Time = 0f;
-        Cycle = 0;
         _carry = 0f;
         IsEmitting = true;
     }
@@ -66,7 +62,6 @@ internal sealed class EmissionClock
 
     private void EndCycle(bool looping)
     {
-        Cycle++;
         Time = 0f;
         if (!looping)
         {

@@ -1,7 +1,4 @@
 namespace Heist.Engine.Rendering;
 
 /// <summary>The nine-slice edges of a sprite in pixels, each measured inward from its side.</summary>
-public readonly record struct SpriteBorder(int Left, int Bottom, int Right, int Top)
-{
-    public bool IsEmpty => Left == 0 && Bottom == 0 && Right == 0 && Top == 0;
-}
+public readonly record struct SpriteBorder(int Left, int Bottom, int Right, int Top);
