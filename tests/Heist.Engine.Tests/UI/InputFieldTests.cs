@@ -1,4 +1,3 @@
-using System.Numerics;
 using Heist.Engine.Text;
 using Heist.Engine.UI;
 

@@ -10,9 +10,11 @@ namespace Heist.Engine.UI;
 /// (one unit per pixel without one), so its elements have world positions in the camera's units.
 /// A nested canvas draws inline with its parent unless it overrides the sorting order.
 /// Draw and hit order: canvases on the front layer ("UI2") over the others, then higher sorting
-/// order, then later in the tree; inside a canvas, later siblings over earlier ones.
+/// order, then the root canvas enabled later (a nested one later in the tree); inside a canvas,
+/// later siblings over earlier ones.
 ///
-/// Life cycle: on enable and at each late step (run after other components' late steps) a root
+/// Life cycle: enabling it makes it known to its world's UI and disabling it forgets it; on enable
+/// and at each late step (run after other components' late steps) a root
 /// canvas places itself on the screen, reads back rectangles moved from outside and rebuilds its
 /// layout when something marked it or its tree changed shape.
 /// </summary>
@@ -101,12 +103,15 @@ public sealed class Canvas : Component
 
     protected internal override void OnEnable()
     {
+        UiContext.For(this).Canvases.Add(this);
         LayoutDirty = true;
         if (IsRootCanvas)
         {
             Refresh();
         }
     }
+
+    protected internal override void OnDisable() => UiContext.For(this).Canvases.Remove(this);
 
     protected internal override void LateUpdate()
     {

@@ -41,4 +41,7 @@ public sealed class UiContext
     public ISpriteMetrics Sprites { get; set; } = NoSpriteMetrics.Instance;
 
     public IClipboard Clipboard { get; set; } = new MemoryClipboard();
+
+    /// <summary>The live canvases, in the order they were enabled; the draw order starts from them.</summary>
+    internal List<Canvas> Canvases { get; } = new();
 }

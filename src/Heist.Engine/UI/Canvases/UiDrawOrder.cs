@@ -6,9 +6,10 @@ namespace Heist.Engine.UI;
 public readonly record struct UiDrawItem(Graphic Graphic, Canvas Canvas, UiView View, GroupState Group);
 
 /// <summary>
-/// The live graphics of every canvas in the loaded scenes, back to front: by layer rank (the
-/// front layer last), sorting order, then the order canvases were met in; inside a canvas, in tree
-/// order. Raycasts walk it front to back; the renderer draws it. Its lists are kept between collections.
+/// The live graphics of every live canvas of a world, back to front: by layer rank (the front
+/// layer last), sorting order, then the order root canvases were enabled in (nested ones in tree
+/// order); inside a canvas, in tree order. Raycasts walk it front to back; the renderer draws it.
+/// Its lists are kept between collections, so collecting allocates nothing once they have grown.
 /// </summary>
 public sealed class UiDrawOrder
 {
@@ -33,12 +34,15 @@ public sealed class UiDrawOrder
     {
         _items.Clear();
         _sections.Clear();
-        foreach (var scene in world.Scenes.LoadedScenes)
+        var canvases = UiContext.Of(world).Canvases;
+        for (var i = 0; i < canvases.Count; i++)
         {
-            var roots = scene.RootObjects;
-            for (var i = 0; i < roots.Count; i++)
+            var canvas = canvases[i];
+            var go = canvas.GameObject;
+            if (IsLive(go) && canvas.IsRootCanvas)
             {
-                FindCanvases(roots[i], world);
+                var group = go.Transform.Parent is { } parent ? GroupState.Resolve(parent) : GroupState.Open;
+                Visit(go, Open(canvas, UiLayers.Rank(go, world), canvas.View), group, canvas);
             }
         }
 
@@ -50,28 +54,6 @@ public sealed class UiDrawOrder
     }
 
     private static bool IsLive(GameObject go) => go.ActiveInHierarchy && !go.IsPendingDestroy;
-
-    private void FindCanvases(GameObject go, World world)
-    {
-        if (!IsLive(go))
-        {
-            return;
-        }
-
-        if (go.GetComponent<Canvas>() is { IsActiveAndEnabled: true } canvas)
-        {
-            var group = go.Transform.Parent is { } parent ? GroupState.Resolve(parent) : GroupState.Open;
-            var section = Open(canvas, UiLayers.Rank(go, world), canvas.View);
-            Visit(go, section, group, canvas);
-            return;
-        }
-
-        var t = go.Transform;
-        for (var i = 0; i < t.ChildCount; i++)
-        {
-            FindCanvases(t.GetChild(i).GameObject, world);
-        }
-    }
 
     private void Visit(GameObject go, Section section, GroupState group, Canvas? sectionOwner)
     {

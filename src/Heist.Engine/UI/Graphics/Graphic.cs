@@ -29,11 +29,6 @@ public abstract class Graphic : Component
     public Color DrawColor(float groupAlpha)
         => new(Color.R * Tint.R, Color.G * Tint.G, Color.B * Tint.B, Color.A * Tint.A * groupAlpha);
 
-    /// <summary>Sizes the rectangle to the graphic's own content, where it has one.</summary>
-    public virtual void SetNativeSize()
-    {
-    }
-
     /// <summary>The screen point falls inside the rectangle and inside every rect mask above it.</summary>
     public bool IsRaycastHit(Vector2 screen, UiView view)
     {

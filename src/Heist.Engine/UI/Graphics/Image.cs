@@ -112,7 +112,7 @@ public sealed class Image : Graphic, ILayoutElement
     }
 
     /// <summary>Sizes the rectangle to the sprite's pixels, keeping the anchors.</summary>
-    public override void SetNativeSize()
+    public void SetNativeSize()
     {
         if (!TryGetSpriteMetrics(out var metrics))
         {
