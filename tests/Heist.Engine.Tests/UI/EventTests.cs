@@ -94,6 +94,25 @@ public class EventTests : UiTest
         Assert.NotEqual(SelectionState.Pressed, first.CurrentState);
     }
 
+    [Fact]
+    public void A_row_below_a_masked_viewport_misses_the_pointer_until_it_is_scrolled_into_view()
+    {
+        // A 268-unit viewport shows rows 0 and 1 of three 110-unit rows set 20 apart; row 2 lies below the panel.
+        var view = Ui.ScrollView(Canvas).Sized(600f, 300f);
+        CountingButton(view.Content!, "Row 0");
+        CountingButton(view.Content!, "Row 1");
+        var (last, clicks) = CountingButton(view.Content!, "Row 2");
+        Frame();
+
+        Tap(ScreenOf(last));
+        var whileHidden = clicks();
+        view.VerticalNormalizedPosition = 0f;
+        Frame();
+        Tap(ScreenOf(last));
+
+        Assert.Equal((0, 1), (whileHidden, clicks()));
+    }
+
     [Theory]
     [InlineData(0f, true, 0)]
     [InlineData(1f, true, 0)]

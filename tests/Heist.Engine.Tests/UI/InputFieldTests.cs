@@ -88,6 +88,33 @@ public class InputFieldTests : UiTest
         Assert.Equal(new TextPosition(0, column), field.Caret);
     }
 
+    [Theory]
+    [InlineData("end", 592f)]
+    [InlineData("home", 0f)]
+    public void A_long_line_scrolls_sideways_to_keep_the_caret_in_the_text_area(string key, float caretFromLeft)
+    {
+        var field = Focused(multiLine: false);
+        Run("type:" + new string('w', 60) + "|" + key);
+
+        // 60 characters of 18 units overflow the 592-unit text area.
+        Assert.Equal(caretFromLeft, field.CaretLocalPosition.X + 296f, 2);
+        Assert.Equal(key == "end" ? 60 * 18f - 592f : 0f, field.ScrollX, 2);
+    }
+
+    [Fact]
+    public void Dragging_a_multi_line_field_up_shows_later_lines()
+    {
+        var field = Focused(multiLine: true);
+        field.SetTextWithoutNotify(string.Join('\n', Enumerable.Range(0, 50).Select(i => $"line {i}")));
+        field.MoveCaret(new TextPosition(0, 0));
+
+        // Lines are 45 units high: a drag of 225 units scrolls five lines.
+        Drag(ScreenOf(field), ScreenOf(field) + new System.Numerics.Vector2(0f, -225f));
+
+        Assert.Equal(5, field.FirstVisibleLine);
+        Assert.StartsWith("line 5\n", field.TextLabel!.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void An_edit_in_a_thousand_line_document_costs_what_it_costs_in_a_short_one()
     {

@@ -149,7 +149,7 @@ public sealed class InputField : Selectable, IKeyboardHandler, IBeginDragHandler
 
         // Screen y grows downwards: dragging up shows later lines.
         _dragLines -= e.Delta.Y / UiObjects.ViewOf(this).PixelsPerUnit / area.LossyScale.Y / LineHeight;
-        var whole = (int)_dragLines;
+        var whole = (int)(_dragLines + MathF.Sign(_dragLines) * 0.001f);
         if (whole != 0)
         {
             _dragLines -= whole;
