@@ -1,5 +1,6 @@
 using System.Numerics;
 using Heist.Engine.Logging;
+using Heist.Engine.Rendering;
 using Heist.Engine.Tests.Logging;
 using Heist.Engine.UI;
 
@@ -12,6 +13,7 @@ public class EventTests : UiTest
         LaterSibling,
         HigherSortingOrder,
         FrontLayerOverHigherOrder,
+        DeeperCameraOverFrontLayer,
         NestedCanvasOverridingOrder,
     }
 
@@ -19,6 +21,7 @@ public class EventTests : UiTest
     [InlineData(Stacking.LaterSibling)]
     [InlineData(Stacking.HigherSortingOrder)]
     [InlineData(Stacking.FrontLayerOverHigherOrder)]
+    [InlineData(Stacking.DeeperCameraOverFrontLayer)]
     [InlineData(Stacking.NestedCanvasOverridingOrder)]
     public void A_click_reaches_the_front_control_and_never_the_one_hidden_behind_it(Stacking stacking)
     {
@@ -204,6 +207,14 @@ public class EventTests : UiTest
             {
                 var front = CountingButton(Ui.Canvas("Lifted", front: true), "Front");
                 var back = CountingButton(Ui.Canvas("Screens", sortingOrder: 100), "Back");
+                return (front.Clicks, back.Clicks);
+            }
+
+            case Stacking.DeeperCameraOverFrontLayer:
+            {
+                var camera = Spawn("Top camera").AddComponent(new Camera { Depth = 2f });
+                var front = CountingButton(Ui.Canvas("Drawn last", camera), "Front");
+                var back = CountingButton(Ui.Canvas("Lifted", front: true), "Back");
                 return (front.Clicks, back.Clicks);
             }
 

@@ -9,9 +9,9 @@ namespace Heist.Engine.UI;
 /// view at depth <see cref="PlaneDistance"/>, sized in canvas units by its <see cref="CanvasScaler"/>
 /// (one unit per pixel without one), so its elements have world positions in the camera's units.
 /// A nested canvas draws inline with its parent unless it overrides the sorting order.
-/// Draw and hit order: canvases on the front layer ("UI2") over the others, then higher sorting
-/// order, then the root canvas enabled later (a nested one later in the tree); inside a canvas,
-/// later siblings over earlier ones.
+/// Draw and hit order: canvases of a camera of higher depth over the others, then those on the
+/// front layer ("UI2"), then higher sorting order, then the root canvas enabled later (a nested
+/// one later in the tree); inside a canvas, later siblings over earlier ones.
 ///
 /// Life cycle: enabling it makes it known to its world's UI and disabling it forgets it; on enable
 /// and at each late step (run after other components' late steps) a root

@@ -6,16 +6,21 @@ namespace Heist.Engine.UI;
 public readonly record struct UiDrawItem(Graphic Graphic, Canvas Canvas, UiView View, GroupState Group);
 
 /// <summary>
-/// The live graphics of every live canvas of a world, back to front: by layer rank (the front
-/// layer last), sorting order, then the order root canvases were enabled in (nested ones in tree
-/// order); inside a canvas, in tree order. Raycasts walk it front to back; the renderer draws it.
+/// The live graphics of every live canvas of a world, back to front: by the depth of the root
+/// canvas's camera (as cameras draw), layer rank (the front layer last), sorting order, then the
+/// order root canvases were enabled in (nested ones in tree order); inside a canvas, in tree order. Raycasts walk it front to back; the renderer draws it.
 /// Its lists are kept between collections, so collecting allocates nothing once they have grown.
 /// </summary>
 public sealed class UiDrawOrder
 {
     private static readonly Comparison<Section> s_sectionOrder = (a, b) =>
     {
-        var order = a.Rank.CompareTo(b.Rank);
+        var order = a.Depth.CompareTo(b.Depth);
+        if (order == 0)
+        {
+            order = a.Rank.CompareTo(b.Rank);
+        }
+
         if (order == 0)
         {
             order = a.SortingOrder.CompareTo(b.SortingOrder);
@@ -42,7 +47,7 @@ public sealed class UiDrawOrder
             if (IsLive(go) && canvas.IsRootCanvas)
             {
                 var group = go.Transform.Parent is { } parent ? GroupState.Resolve(parent) : GroupState.Open;
-                Visit(go, Open(canvas, UiLayers.Rank(go, world), canvas.View), group, canvas);
+                Visit(go, Open(canvas, canvas.WorldCamera?.Depth ?? 0f, UiLayers.Rank(go, world), canvas.View), group, canvas);
             }
         }
 
@@ -71,7 +76,7 @@ public sealed class UiDrawOrder
                     group = group.Then(g);
                     break;
                 case Canvas { IsActiveAndEnabled: true, OverrideSorting: true } nested when nested != sectionOwner:
-                    section = Open(nested, section.Rank, section.View);
+                    section = Open(nested, section.Depth, section.Rank, section.View);
                     break;
             }
         }
@@ -92,7 +97,7 @@ public sealed class UiDrawOrder
         }
     }
 
-    private Section Open(Canvas canvas, int rank, UiView view)
+    private Section Open(Canvas canvas, float depth, int rank, UiView view)
     {
         var index = _sections.Count;
         if (_lists.Count <= index)
@@ -101,10 +106,10 @@ public sealed class UiDrawOrder
         }
 
         _lists[index].Clear();
-        var section = new Section(canvas, rank, canvas.SortingOrder, index, index, view);
+        var section = new Section(canvas, depth, rank, canvas.SortingOrder, index, index, view);
         _sections.Add(section);
         return section;
     }
 
-    private readonly record struct Section(Canvas Canvas, int Rank, int SortingOrder, int Sequence, int List, UiView View);
+    private readonly record struct Section(Canvas Canvas, float Depth, int Rank, int SortingOrder, int Sequence, int List, UiView View);
 }
