@@ -1,4 +1,5 @@
 using Heist.Engine.Logging;
+using Heist.Engine.Rendering;
 
 namespace Heist.Engine.UI;
 
@@ -22,14 +23,6 @@ public enum FillMethod
     Horizontal,
     Vertical,
     Radial360,
-}
-
-/// <summary>Which copy of a sprite is drawn: its own colours, the grey copy (disabled looks) or the white silhouette (hit flashes).</summary>
-public enum GraphicLook
-{
-    Normal,
-    Grey,
-    Silhouette,
 }
 
 /// <summary>
@@ -88,7 +81,8 @@ public sealed class Image : Graphic, ILayoutElement
     /// <summary>A simple or filled image keeps the sprite's shape, fitted inside the rectangle around the pivot.</summary>
     public bool PreserveAspect { get; set; }
 
-    public GraphicLook Look { get; set; }
+    /// <summary>How the sprite's pixels are dressed, as for world sprites: grey for a disabled look, a flash as a full white silhouette.</summary>
+    public SpriteLook Look { get; set; }
 
     public float MinWidth => Type is ImageType.Sliced or ImageType.Tiled && TryGetSpriteMetrics(out var m) ? m.Border.Horizontal : 0f;
 
