@@ -7,7 +7,8 @@ public readonly record struct UiVertex(Vector2 Position, Vector2 Uv);
 
 /// <summary>
 /// Turns an image into triangles in its local space. Sliced and tiled images need the sprite's
-/// metrics and draw as simple ones without them; tiles repeat the whole sprite from the lower left.
+/// metrics and draw as simple ones without them; tiles repeat the whole sprite from the lower left,
+/// at most 4096 of them.
 /// </summary>
 internal static class ImageMesh
 {
