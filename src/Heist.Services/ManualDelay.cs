@@ -52,10 +52,20 @@ public sealed class ManualDelay : IDelay
             _waiters.RemoveAll(due.Contains);
         }
 
-        foreach (var waiter in due)
+        // Outside a synchronization context, so that the work awaiting the waits runs here rather than on the thread pool.
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        try
         {
-            waiter.Registration.Dispose();
-            waiter.Done.TrySetResult();
+            foreach (var waiter in due)
+            {
+                waiter.Registration.Dispose();
+                waiter.Done.TrySetResult();
+            }
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
         }
     }
 

@@ -32,9 +32,10 @@ public sealed class ServiceCalls
 
     public Task<TResult> Run<TResult>(ServiceOperation operation, Func<TResult> work)
         where TResult : ServiceResult, IServiceResult<TResult>
-        => Run(operation, () => Task.FromResult(work()));
+        => RunAsync(operation, () => Task.FromResult(work()));
 
-    public Task<TResult> Run<TResult>(ServiceOperation operation, Func<Task<TResult>> work)
+    /// <summary>As <see cref="Run{TResult}(ServiceOperation, Func{TResult})"/>, for work that awaits.</summary>
+    public Task<TResult> RunAsync<TResult>(ServiceOperation operation, Func<Task<TResult>> work)
         where TResult : ServiceResult, IServiceResult<TResult>
     {
         var answer = new TaskCompletionSource<TResult>();

@@ -47,7 +47,7 @@ public sealed class HttpConnectivityProbe : IConnectivityProbe, IDisposable
 
     private async Task<ServiceResult> Probe()
     {
-        var result = await _calls.Run(ServiceOperation.ConnectivityProbe, Request);
+        var result = await _calls.RunAsync(ServiceOperation.ConnectivityProbe, Request);
         lock (_lock)
         {
             _running = null;
@@ -61,7 +61,7 @@ public sealed class HttpConnectivityProbe : IConnectivityProbe, IDisposable
         using var cancel = new CancellationTokenSource();
         var send = _client.GetAsync(_options.Address, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
         var first = await Task.WhenAny(send, _delay.Wait(_options.Timeout, cancel.Token)).ConfigureAwait(false);
-        await cancel.CancelAsync().ConfigureAwait(false);
+        cancel.Cancel();
         if (first != send)
         {
             return ServiceResult.Failure(ServiceStatus.Failed, $"No answer from {Address} within {_options.Timeout.TotalSeconds:0.###} s.");
