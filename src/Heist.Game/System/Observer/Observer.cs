@@ -1,5 +1,6 @@
 using System.Numerics;
 using Heist.Engine.Core;
+using Heist.Services.Identity;
 
 namespace Heist.Game;
 
@@ -82,6 +83,9 @@ public static class Observer
     /// <summary>Whether the last connectivity check got through.</summary>
     public static Action<bool>? InternetChecking;
     public static Action? ChipChangedDone;
+
+    /// <summary>After an interactive sign-in: the signed-in player, none when it did not succeed.</summary>
+    public static Action<SignedInUser?>? SignInGoogleComplete;
     public static Action? SignOutGoogleComplete;
     public static Action? MusicChanged;
     public static Action? SoundChanged;
