@@ -55,8 +55,25 @@ public class ServiceCallsTests : ServicesTest
         })).ToList();
         Host.Step();
 
-        Assert.Equal(new[] { ServiceStatus.Failed, ServiceStatus.Failed, ServiceStatus.Success }, results.Select(t => t.Result.Status));
+        Assert.Equal(new[] { ServiceStatus.Failed, ServiceStatus.Failed, ServiceStatus.Success }, results.Select(t => Done(t).Status));
         Assert.Equal(1, ran);
+    }
+
+    [Fact]
+    public void An_operation_set_to_always_fail_fails_until_cleared_and_leaves_the_others_alone()
+    {
+        var calls = Calls(TimeSpan.Zero);
+        Faults.FailAlways(ServiceOperation.CloudLoad, new ServiceFault(ServiceStatus.Failed, "backend down"));
+
+        var failing = Enumerable.Range(0, 3).Select(_ => calls.Run(ServiceOperation.CloudLoad, ServiceResult.Ok)).ToList();
+        var other = calls.Run(ServiceOperation.CloudSave, ServiceResult.Ok);
+        Faults.Clear(ServiceOperation.CloudLoad);
+        var afterClear = calls.Run(ServiceOperation.CloudLoad, ServiceResult.Ok);
+        Host.Step();
+
+        Assert.All(failing, task => Assert.Equal("backend down", Done(task).Message));
+        Assert.True(Done(other).Succeeded);
+        Assert.True(Done(afterClear).Succeeded);
     }
 
     [Fact]

@@ -67,6 +67,13 @@ public abstract class ServicesTest : IDisposable
         return task.Result;
     }
 
+    /// <summary>The answer of a call that has already arrived.</summary>
+    protected static T Done<T>(Task<T> task)
+    {
+        Assert.True(task.IsCompleted, "The answer has arrived.");
+        return task.Result;
+    }
+
     public void Dispose()
     {
         _made.ForEach(s => s.Dispose());
