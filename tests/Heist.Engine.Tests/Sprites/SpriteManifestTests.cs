@@ -10,7 +10,7 @@ public sealed class SpriteManifestTests
     [Fact]
     public void EveryAtlasTheGameLoadsIsPresent()
     {
-        Assert.Equal(["cars", "characters", "objects", "rooms", "ui"], Atlases.Select(a => a.Name).Order(StringComparer.Ordinal));
+        Assert.Equal(["cars", "characters", "maps", "objects", "rooms", "ui"], Atlases.Select(a => a.Name).Order(StringComparer.Ordinal));
     }
 
     [Theory]
@@ -79,6 +79,8 @@ public sealed class SpriteManifestTests
     [InlineData("cars", "car/", 7)]
     [InlineData("objects", "item/", 6)]
     [InlineData("ui", "button/", 6)]
+    [InlineData("maps", "map/", 20)]
+    [InlineData("maps", "area/", 2)]
     public void AtlasHoldsTheWholeFamily(string name, string prefix, int count)
     {
         Assert.Equal(count, Find(name).Sprites.Count(s => s.Name.StartsWith(prefix, StringComparison.Ordinal)));
@@ -92,6 +94,18 @@ public sealed class SpriteManifestTests
         var icons = Find("ui").Sprites.Select(s => s.Name).ToHashSet();
         Assert.All(items, item => Assert.Contains("item/" + item, pickups));
         Assert.All(items, item => Assert.Contains("icon/" + item, icons));
+    }
+
+    [Fact]
+    public void EveryMapHasAPictureAndEveryAreaABanner()
+    {
+        string[] country = ["StrawHut", "FarmerBarn", "VillageGroceryStore", "LocalInn", "BlacksmithWorkshop",
+            "ShepherdCabin", "AbandonedWindmill", "FishermanHut", "VillageSchool", "MayorResidence"];
+        string[] suburb = ["TiledHouse", "LowFenceHouse", "MiniMart", "GarageHouse", "TreeHouse",
+            "AntiqueShop", "VintageFilmStudio", "BasementHouse", "Greenhouse", "MayorHouse"];
+        var pictures = Find("maps").Sprites.Select(s => s.Name).ToHashSet();
+        Assert.All(country.Concat(suburb), map => Assert.Contains("map/" + map, pictures));
+        Assert.All(new[] { "Country", "Suburb" }, area => Assert.Contains("area/" + area, pictures));
     }
 
     private static AtlasManifest Find(string name) => Atlases.Single(a => a.Name == name);

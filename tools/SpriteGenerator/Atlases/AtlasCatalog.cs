@@ -13,5 +13,6 @@ public static class AtlasCatalog
         ObjectsAtlas.Build(),
         RoomsAtlas.Build(),
         new UiAtlas(icons).Build(),
+        new MapsAtlas(icons).Build(),
     ];
 }
