@@ -25,7 +25,7 @@ internal static class EngineDemoScene
         NightStreet.Build(scene, sprites);
         LitRoom.Build(scene, sprites);
         Getaway.Build(scene, sprites);
-        ThiefFigure.Build(scene, sprites);
+        ThiefFigure.Build(scene);
         Hud.Build(scene, sprites);
     }
 }

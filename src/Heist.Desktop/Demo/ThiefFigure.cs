@@ -2,7 +2,6 @@ using System.Numerics;
 using Heist.Engine.Animation;
 using Heist.Engine.Core;
 using Heist.Engine.Lighting;
-using Heist.Engine.Logging;
 using Heist.Engine.Rendering;
 using Heist.Engine.Scenes;
 using static Heist.Desktop.Demo.DemoObjects;
@@ -18,57 +17,39 @@ internal static class ThiefFigure
 {
     public const string SkeletonPath = "skeletons/thief.json";
     private const string Mask = "PaperBag";
+    private const string Walk = "walk";
 
-    public static void Build(Scene scene, SpriteLibrary sprites)
+    public static void Build(Scene scene)
     {
         var thief = scene.Create("Thief");
-        thief.Transform.LocalPosition = new Vector3(-3.9f, NightStreet.Ground - 0.22f, 0f);
-        thief.AddComponent(new Drift { Speed = 0.75f, MinX = -4.2f, MaxX = 3.2f });
-        AddFigure(scene.World, sprites, thief);
-        Add(scene, thief.Transform, "Torch", new Vector2(0.1f, 1.1f), new Light2D { LightMap = DemoLighting.LightMap, Color = Torch, Radius = 1.9f, Intensity = 0.45f });
+        thief.Transform.LocalPosition = new Vector3(-3.9f, NightStreet.Ground - 0.37f, 0f);
+
+        // The walk's stride covers 1.5 units a second.
+        thief.AddComponent(new Drift { Speed = 1.5f, MinX = -4.2f, MaxX = 3.2f });
+        AddFigure(scene.World, thief);
+        Add(scene, thief.Transform, "Torch", new Vector2(0.1f, 1.25f), new Light2D { LightMap = DemoLighting.LightMap, Color = Torch, Radius = 1.9f, Intensity = 0.45f });
         AddLoot(scene, thief.Transform);
     }
 
-    /// <summary>The figure of skeletons/thief.json when the atlases hold all its pictures, else the stand-in built from the atlas.</summary>
-    private static void AddFigure(Heist.Engine.World world, SpriteLibrary sprites, GameObject thief)
+    /// <summary>The figure of skeletons/thief.json, its origin under the feet; a file that does not read (the store logs why) leaves it out.</summary>
+    private static void AddFigure(Heist.Engine.World world, GameObject thief)
     {
         SkeletonJson.Register(world.Assets);
-        var data = world.Assets.Load<SkeletonData>(SkeletonPath);
-        SkeletonAnimation figure;
-        if (data is not null && HasAllPictures(data, sprites, Mask))
+        if (world.Assets.Load<SkeletonData>(SkeletonPath) is not { } data)
         {
-            figure = thief.AddComponent(new SkeletonAnimation(data));
-            figure.SetSkin(Mask);
-        }
-        else
-        {
-            Log.Info($"The demo's thief is the stand-in figure: {SkeletonPath} names pictures the atlases do not hold.");
-            figure = thief.AddComponent(new SkeletonAnimation(StandInThief.Build("mask/" + Mask)));
+            return;
         }
 
-        figure.SetAnimation(0, StandInThief.Walk, loop: true);
+        var figure = thief.AddComponent(new SkeletonAnimation(data));
+        figure.SetSkin(Mask);
+        figure.SetAnimation(0, Walk, loop: true);
         figure.ApplyPose();
         thief.AddComponent(new SkeletonRenderer { SortingOrder = 20 });
     }
 
-    private static bool HasAllPictures(SkeletonData data, SpriteLibrary sprites, string skin)
-    {
-        var worn = data.FindSkin(skin);
-        foreach (var slot in data.Slots)
-        {
-            var attachment = slot.Attachment is { } key ? worn?.Get(slot.Name, key) ?? data.DefaultSkin.Get(slot.Name, key) : null;
-            if (attachment is not null && !sprites.Contains(attachment.Sprite))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
     private static void AddLoot(Scene scene, Transform thief)
     {
-        var label = Add(scene, thief, "Loot", new Vector2(0f, 2.65f), new TextRenderer
+        var label = Add(scene, thief, "Loot", new Vector2(0f, 2.8f), new TextRenderer
         {
             Text = "Loot <sprite name=gold> <color=#FFD24A>+250</color>",
             FontSize = 0.46f,
