@@ -13,6 +13,7 @@ public sealed class LayerTable
         _names[2] = "Ignore Raycast";
         _names[4] = "Water";
         _names[5] = "UI";
+        _names[6] = "UI2";
         for (var i = 0; i < Size; i++)
         {
             _names[i] ??= string.Empty;

@@ -4,40 +4,31 @@ using Heist.Engine.Logging;
 namespace Heist.Engine.UI;
 
 /// <summary>
-/// The two UI layers: "UI" for the screens' canvas and "UI2" for the front canvas, drawn by a
-/// camera of its own over the first one (a control lifted there shows above the input blocker).
-/// The front layer is named at index 6 the first time it is asked for, unless a layer already has the name.
+/// The two UI layers of the layer table: "UI" for the screens' canvas and "UI2" for the front
+/// canvas, drawn by a camera of its own over the first one (a control lifted there shows above the
+/// input blocker). A layer renamed away is logged and the front canvas falls back to "UI".
 /// </summary>
 public static class UiLayers
 {
     public const string Back = "UI";
     public const string Front = "UI2";
-    private const int PreferredFrontIndex = 6;
 
-    public static int BackLayer(World world) => Math.Max(0, world.Layers.NameToLayer(Back));
+    public static int BackLayer(World world) => Find(world, Back, 0);
 
-    public static int FrontLayer(World world)
+    public static int FrontLayer(World world) => Find(world, Front, BackLayer(world));
+
+    /// <summary>1 for an object on the front layer, 0 for any other: canvases of rank 1 are drawn and hit first.</summary>
+    internal static int Rank(GameObject go, World world) => world.Layers.LayerToName(go.Layer) == Front ? 1 : 0;
+
+    private static int Find(World world, string name, int fallback)
     {
-        var layers = world.Layers;
-        var index = layers.NameToLayer(Front);
+        var index = world.Layers.NameToLayer(name);
         if (index >= 0)
         {
             return index;
         }
 
-        for (var i = PreferredFrontIndex; i < LayerTable.Size; i++)
-        {
-            if (layers.LayerToName(i).Length == 0)
-            {
-                layers.Define(i, Front);
-                return i;
-            }
-        }
-
-        Log.Error($"No free layer is left for \"{Front}\"; the front canvas shares the \"{Back}\" layer.");
-        return BackLayer(world);
+        Log.Error($"The layer table has no \"{name}\" layer; layer {fallback} is used.");
+        return fallback;
     }
-
-    /// <summary>1 for an object on the front layer, 0 for any other: canvases of rank 1 are drawn and hit first.</summary>
-    internal static int Rank(GameObject go, World world) => world.Layers.LayerToName(go.Layer) == Front ? 1 : 0;
 }
