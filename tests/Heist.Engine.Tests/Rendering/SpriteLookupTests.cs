@@ -96,7 +96,7 @@ public sealed class SpriteLookupTests : IDisposable
 
         Assert.True(metrics.TryGet("panel/dark", out var panel));
         Assert.Equal(new Vector2(60f, 40f), panel.Size);
-        Assert.Equal(new Heist.Engine.UI.SpriteBorder(10f, 5f, 20f, 15f), panel.Border);
+        Assert.Equal(new SpriteBorder(10, 5, 20, 15), panel.Border);
         Assert.False(metrics.TryGet("panel/none", out _));
         Assert.Single(_log.Texts(LogType.Error), t => t.Contains("panel/none"));
     }

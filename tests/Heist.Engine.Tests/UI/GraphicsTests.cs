@@ -120,7 +120,7 @@ public class GraphicsTests : UiTest
     [InlineData(60f, 200f, true, 6, 30f)]
     public void A_sliced_image_keeps_its_corners_at_the_border_size(float width, float height, bool fillCenter, int quads, float cornerWidth)
     {
-        _sprites.Sizes["panel/dark"] = new SpriteMetrics(new Vector2(112f), new SpriteBorder(40f, 40f, 40f, 40f));
+        _sprites.Sizes["panel/dark"] = new SpriteMetrics(new Vector2(112f), new Heist.Engine.Rendering.SpriteBorder(40, 40, 40, 40));
         var image = Ui.Panel(Canvas).Sized(width, height);
         image.FillCenter = fillCenter;
         var triangles = new List<UiVertex>();

@@ -14,8 +14,7 @@ public sealed class SpriteLibraryMetrics(SpriteLibrary sprites) : ISpriteMetrics
             return false;
         }
 
-        var border = sprite.Border;
-        metrics = new SpriteMetrics(new Vector2(sprite.Rect.Width, sprite.Rect.Height), new UI.SpriteBorder(border.Left, border.Bottom, border.Right, border.Top));
+        metrics = new SpriteMetrics(new Vector2(sprite.Rect.Width, sprite.Rect.Height), sprite.Border);
         return true;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Heist.Engine.Rendering;
 
 namespace Heist.Engine.UI;
 
@@ -10,13 +11,6 @@ public interface ISpriteMetrics
 
 /// <summary>A sprite's size and the borders that a sliced image keeps unstretched, in pixels.</summary>
 public readonly record struct SpriteMetrics(Vector2 Size, SpriteBorder Border);
-
-public readonly record struct SpriteBorder(float Left, float Bottom, float Right, float Top)
-{
-    public float Horizontal => Left + Right;
-
-    public float Vertical => Bottom + Top;
-}
 
 /// <summary>Knows no sprite: images have no native size until the host plugs its atlases in.</summary>
 internal sealed class NoSpriteMetrics : ISpriteMetrics
