@@ -7,3 +7,4 @@ foreach (var objects in new[] { 100, 1_000, 10_000 })
 }
 
 PhysicsBenchmark.Run();
+SaveBenchmark.Run();
