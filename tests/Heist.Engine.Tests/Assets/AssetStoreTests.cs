@@ -1,8 +1,6 @@
 using System.Text;
 using Heist.Engine.Assets;
 using Heist.Engine.Logging;
-using Heist.Engine.Tests.Logging;
-using Heist.Engine.Tests.Storage;
 
 namespace Heist.Engine.Tests.Assets;
 

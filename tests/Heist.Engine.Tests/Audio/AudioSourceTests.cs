@@ -1,7 +1,6 @@
 using Heist.Engine.Audio;
 using Heist.Engine.Core;
 using Heist.Engine.Logging;
-using Heist.Engine.Tests.Logging;
 
 namespace Heist.Engine.Tests.Audio;
 

@@ -1,8 +1,6 @@
 using Heist.Engine.Audio;
 using Heist.Engine.Hosting;
 using Heist.Engine.Logging;
-using Heist.Engine.Tests.Logging;
-using Heist.Engine.Tests.Storage;
 
 namespace Heist.Engine.Tests.Audio;
 

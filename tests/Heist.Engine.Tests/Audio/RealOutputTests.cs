@@ -1,5 +1,4 @@
 using Heist.Engine.Audio;
-using Heist.Engine.Tests.Storage;
 
 namespace Heist.Engine.Tests.Audio;
 

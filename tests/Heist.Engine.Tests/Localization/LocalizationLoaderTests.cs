@@ -5,9 +5,9 @@ namespace Heist.Engine.Tests.Localization;
 
 public class LocalizationLoaderTests : EngineTest
 {
-    private readonly LogRecorder _log;
+    private readonly LogCapture _log;
 
-    public LocalizationLoaderTests() => _log = new LogRecorder(World);
+    public LocalizationLoaderTests() => _log = new LogCapture(World.Logger);
 
     [Fact]
     public void The_shipped_tables_load_cleanly_and_translate_every_term_into_every_language()
@@ -32,13 +32,13 @@ public class LocalizationLoaderTests : EngineTest
     [Fact]
     public void Reads_every_term_table_of_the_folder_and_skips_a_broken_one()
     {
-        using var content = new ContentFolder();
+        using var content = new TempFolder();
         content.Write("localization/languages.csv", LocalizationTables.Languages);
         content.Write("localization/home.csv", "Key,English,French\nPlay,Play,Jouer");
         content.Write("localization/shop.csv", "Key,English,French\n\"Buy, now\",\"Buy, now\",\"Acheter, vite\"");
         content.Write("localization/broken.csv", "Key,English\nClose,\"Close");
 
-        var localizer = LocalizationLoader.Load(new AssetStore(content.Root), systemLanguage: "fr");
+        var localizer = LocalizationLoader.Load(new AssetStore(content.Path), systemLanguage: "fr");
 
         Assert.Equal("Jouer", localizer.Translate("Play"));
         Assert.Equal("Acheter, vite", localizer.Translate("Buy, now"));
@@ -49,10 +49,10 @@ public class LocalizationLoaderTests : EngineTest
     [Fact]
     public void Without_a_languages_table_the_game_speaks_english()
     {
-        using var content = new ContentFolder();
+        using var content = new TempFolder();
         content.Write("localization/home.csv", "Key,English\nPlay,Play");
 
-        var localizer = LocalizationLoader.Load(new AssetStore(content.Root));
+        var localizer = LocalizationLoader.Load(new AssetStore(content.Path));
 
         Assert.Equal(["English"], localizer.EnabledLanguages.Select(l => l.Name));
         Assert.Equal("Play", localizer.Translate("Play"));

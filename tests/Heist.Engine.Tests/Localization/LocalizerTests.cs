@@ -4,9 +4,9 @@ namespace Heist.Engine.Tests.Localization;
 
 public class LocalizerTests : EngineTest
 {
-    private readonly LogRecorder _log;
+    private readonly LogCapture _log;
 
-    public LocalizerTests() => _log = new LogRecorder(World);
+    public LocalizerTests() => _log = new LogCapture(World.Logger);
 
     [Theory]
     [InlineData("English", "Play", "Play")]

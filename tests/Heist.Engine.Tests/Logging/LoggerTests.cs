@@ -1,5 +1,4 @@
 using Heist.Engine.Logging;
-using Heist.Engine.Tests.Storage;
 using Heist.Engine.Tests.Threading;
 
 namespace Heist.Engine.Tests.Logging;

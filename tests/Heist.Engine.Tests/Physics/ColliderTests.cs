@@ -2,7 +2,6 @@ using System.Numerics;
 using Heist.Engine.Core;
 using Heist.Engine.Logging;
 using Heist.Engine.Physics;
-using Heist.Engine.Tests.Logging;
 
 namespace Heist.Engine.Tests.Physics;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Heist.Engine.Logging;
 using Heist.Engine.Physics;
-using Heist.Engine.Tests.Logging;
 
 namespace Heist.Engine.Tests.Physics;
 

@@ -1,4 +1,3 @@
-using Heist.Engine.Tests.Storage;
 
 namespace Heist.Engine.Tests.Rendering;
 

@@ -3,7 +3,6 @@ using Heist.Engine.Core;
 using Heist.Engine.Hosting;
 using Heist.Engine.Logging;
 using Heist.Engine.Rendering;
-using Heist.Engine.Tests.Logging;
 
 namespace Heist.Engine.Tests.Rendering;
 

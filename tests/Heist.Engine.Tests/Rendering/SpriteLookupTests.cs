@@ -2,7 +2,6 @@ using System.Numerics;
 using Heist.Engine.Hosting;
 using Heist.Engine.Logging;
 using Heist.Engine.Rendering;
-using Heist.Engine.Tests.Logging;
 
 namespace Heist.Engine.Tests.Rendering;
 

@@ -1,6 +1,5 @@
 using Heist.Engine.Logging;
 using Heist.Engine.Storage;
-using Heist.Engine.Tests.Logging;
 
 namespace Heist.Engine.Tests.Storage;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Heist.Engine.Logging;
 using Heist.Engine.Storage;
-using Heist.Engine.Tests.Logging;
 
 namespace Heist.Engine.Tests.Storage;
 

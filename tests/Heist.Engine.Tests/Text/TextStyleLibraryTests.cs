@@ -1,16 +1,15 @@
 using System.Numerics;
 using Heist.Engine.Assets;
 using Heist.Engine.Core;
-using Heist.Engine.Tests.Localization;
 using Heist.Engine.Text;
 
 namespace Heist.Engine.Tests.Text;
 
 public class TextStyleLibraryTests : EngineTest
 {
-    private readonly LogRecorder _log;
+    private readonly LogCapture _log;
 
-    public TextStyleLibraryTests() => _log = new LogRecorder(World);
+    public TextStyleLibraryTests() => _log = new LogCapture(World.Logger);
 
     [Fact]
     public void The_shipped_styles_load_cleanly_and_their_fonts_exist()
@@ -29,7 +28,7 @@ public class TextStyleLibraryTests : EngineTest
     [Fact]
     public void Reads_outline_shadow_and_font_and_skips_faulty_parts()
     {
-        using var content = new ContentFolder();
+        using var content = new TempFolder();
         content.Write("fonts/styles.json", """
             {
               "font": "fonts/Main.ttf",
@@ -41,7 +40,7 @@ public class TextStyleLibraryTests : EngineTest
             }
             """);
 
-        var styles = TextStyleLibrary.Load(new AssetStore(content.Root));
+        var styles = TextStyleLibrary.Load(new AssetStore(content.Path));
 
         Assert.Equal(new TextStyle("Glow", "fonts/Main.ttf", Color.FromHex("#FF880080"), 3f, Color.Black, new Vector2(2, 5)), styles.Get("Glow"));
         var odd = styles.Get("Odd");
@@ -67,11 +66,11 @@ public class TextStyleLibraryTests : EngineTest
     [Fact]
     public void A_missing_or_broken_file_leaves_the_plain_default()
     {
-        using var content = new ContentFolder();
+        using var content = new TempFolder();
         content.Write("fonts/broken.json", "{ \"styles\": [ ");
 
-        var broken = TextStyleLibrary.Load(new AssetStore(content.Root), "fonts/broken.json");
-        var missing = TextStyleLibrary.Load(new AssetStore(content.Root));
+        var broken = TextStyleLibrary.Load(new AssetStore(content.Path), "fonts/broken.json");
+        var missing = TextStyleLibrary.Load(new AssetStore(content.Path));
 
         Assert.Equal(["Default"], broken.Names);
         Assert.Equal(["Default"], missing.Names);

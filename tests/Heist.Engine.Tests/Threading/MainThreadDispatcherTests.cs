@@ -1,6 +1,5 @@
 using Heist.Engine.Core;
 using Heist.Engine.Logging;
-using Heist.Engine.Tests.Logging;
 
 namespace Heist.Engine.Tests.Threading;
 

@@ -1,5 +1,4 @@
 using Heist.Engine.Logging;
-using Heist.Engine.Tests.Logging;
 using Heist.Engine.Tweening;
 
 namespace Heist.Engine.Tests.Tweening;

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Heist.Engine.Core;
 using Heist.Engine.Logging;
-using Heist.Engine.Tests.Logging;
 using Heist.Engine.Tweening;
 
 namespace Heist.Engine.Tests.Tweening;

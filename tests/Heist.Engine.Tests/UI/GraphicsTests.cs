@@ -1,7 +1,6 @@
 using System.Numerics;
 using Heist.Engine.Core;
 using Heist.Engine.Logging;
-using Heist.Engine.Tests.Logging;
 using Heist.Engine.UI;
 
 namespace Heist.Engine.Tests.UI;

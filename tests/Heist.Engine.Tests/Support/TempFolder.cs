@@ -1,4 +1,4 @@
-namespace Heist.Engine.Tests.Storage;
+namespace Heist.Engine.Tests;
 
 /// <summary>A fresh folder under the system's temporary folder, removed with its content on dispose.</summary>
 public sealed class TempFolder : IDisposable
@@ -12,6 +12,14 @@ public sealed class TempFolder : IDisposable
     public string Path { get; }
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>Writes a text file at a relative path, creating its folders.</summary>
+    public void Write(string relativePath, string text)
+    {
+        var full = File(relativePath);
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(full)!);
+        System.IO.File.WriteAllText(full, text);
+    }
 
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

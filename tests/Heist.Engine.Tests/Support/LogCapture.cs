@@ -1,6 +1,6 @@
 using Heist.Engine.Logging;
 
-namespace Heist.Engine.Tests.Logging;
+namespace Heist.Engine.Tests;
 
 /// <summary>Keeps every entry a logger hands to its hook, with the thread it arrived on.</summary>
 public sealed class LogCapture
@@ -11,6 +11,9 @@ public sealed class LogCapture
     public List<CapturedEntry> Entries { get; } = new();
 
     public IEnumerable<string> Texts(LogType type) => Entries.Where(e => e.Type == type).Select(e => e.Text);
+
+    /// <summary>The texts of the warnings and errors, in order.</summary>
+    public List<string> Problems => Entries.Where(e => e.Type >= LogType.Warning).Select(e => e.Text).ToList();
 }
 
 public readonly record struct CapturedEntry(string Text, string Stack, LogType Type, int ThreadId, bool InFrame);
