@@ -70,9 +70,20 @@ public sealed class InputField : Selectable, IKeyboardHandler, IBeginDragHandler
 
     private float FontSize => TextLabel?.FontSize ?? 36f;
 
-    private RectTransform? Area => TextLabel?.Transform.Parent as RectTransform ?? TextLabel?.RectTransform;
+    /// <summary>The rectangle the text is laid out in: the label's parent, or the label itself without one.</summary>
+    public RectTransform? TextArea => TextLabel?.Transform.Parent as RectTransform ?? TextLabel?.RectTransform;
 
     public void SetTextWithoutNotify(string text) => SetText(text, notify: false);
+
+    /// <summary>The top left of a text position in the text area's space, as the view shows it; lines out of view lie above or below the area.</summary>
+    public Vector2 LocalPositionOf(TextPosition at)
+    {
+        at = _document.Clamp(at);
+        var rect = TextArea?.Rect ?? default;
+        var top = MultiLine ? rect.YMax : rect.Center.Y + LineHeight / 2f;
+        var x = Measure(_document.Line(at.Line)[..at.Column]);
+        return new Vector2(rect.X + x - ScrollX, top - (at.Line - FirstVisibleLine) * LineHeight);
+    }
 
     /// <summary>Moves the caret (clamped), extending the selection when asked.</summary>
     public void MoveCaret(TextPosition at, bool extend = false)
@@ -141,7 +152,7 @@ public sealed class InputField : Selectable, IKeyboardHandler, IBeginDragHandler
 
     public void OnDrag(PointerEventData e)
     {
-        var area = Area;
+        var area = TextArea;
         if (!MultiLine || area is null || LineHeight <= 0f)
         {
             return;
@@ -192,7 +203,7 @@ public sealed class InputField : Selectable, IKeyboardHandler, IBeginDragHandler
             Placeholder.Enabled = _document.IsEmpty;
         }
 
-        var area = Area;
+        var area = TextArea;
         if (TextLabel is null || area is null)
         {
             return;
@@ -215,8 +226,7 @@ public sealed class InputField : Selectable, IKeyboardHandler, IBeginDragHandler
             ScrollX = Math.Clamp(ScrollX, MathF.Max(0f, caretX - rect.Width), caretX);
         }
 
-        var top = MultiLine ? rect.YMax : rect.Center.Y + lineHeight / 2f;
-        CaretLocalPosition = new Vector2(rect.X + caretX - ScrollX, top - (caret.Line - FirstVisibleLine) * lineHeight);
+        CaretLocalPosition = LocalPositionOf(caret);
         ShowLines(area);
     }
 
@@ -246,7 +256,7 @@ public sealed class InputField : Selectable, IKeyboardHandler, IBeginDragHandler
     private bool TryCaretAt(Vector2 screen, out TextPosition at)
     {
         at = default;
-        var area = Area;
+        var area = TextArea;
         if (area is null || !area.ScreenPointToLocal(screen, UiObjects.ViewOf(this), out var local))
         {
             return false;

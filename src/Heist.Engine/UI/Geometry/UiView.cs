@@ -43,6 +43,9 @@ public readonly struct UiView
         return new UiView(screenSize, matrix, size);
     }
 
+    /// <summary>World units to screen pixels (y down), for drawing.</summary>
+    public Matrix3x2 WorldToScreenMatrix => _worldToScreen;
+
     public Vector2 WorldToScreen(Vector3 world) => Vector2.Transform(new Vector2(world.X, world.Y), _worldToScreen);
 
     /// <summary>The world point under a screen point, on the plane at depth <paramref name="z"/>.</summary>
