@@ -1,5 +1,6 @@
 using System.Numerics;
 using Heist.Desktop.Rendering.Lighting;
+using Heist.Desktop.Rendering.UI;
 using Heist.Engine;
 using Heist.Engine.Logging;
 using Heist.Engine.Rendering;
@@ -12,32 +13,50 @@ namespace Heist.Desktop.Rendering;
 /// <summary>
 /// Draws a world into the letterboxed area of the back buffer (black bars around it): first the
 /// lighting's darkness targets, then each camera by depth — its clear, its lit sorting layers,
-/// its darkness multiplied over them, then its unlit layers on top.
+/// its darkness multiplied over them, then its unlit layers on top — and then the UI's canvases.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly GraphicsDevice _device;
     private readonly SpriteBatch _batch;
+    private readonly UiBatch _uiBatch;
     private readonly ShapeTextures _shapes;
     private readonly LightTextures _glows;
     private readonly LightingPass _lighting;
     private readonly DrawList _drawList = new();
     private readonly List<Renderer> _visible = new();
+    private WorldAssets? _assets;
     private RendererPainter? _painter;
+    private UiPass? _ui;
     private bool _warnedNoCamera;
 
     public SceneRenderer(GraphicsDevice device)
     {
         _device = device;
         _batch = new SpriteBatch(device);
+        _uiBatch = new UiBatch(device);
         _shapes = new ShapeTextures(device);
         _glows = new LightTextures(device);
         _lighting = new LightingPass(device, _batch, _glows);
     }
 
+    /// <summary>Makes the world's drawing resources now, so that its UI measures with the real fonts and sprites from its first layout.</summary>
+    public void Connect(World world)
+    {
+        if (_assets?.World == world)
+        {
+            return;
+        }
+
+        _assets?.Dispose();
+        _assets = new WorldAssets(_device, world);
+        _painter = new RendererPainter(_batch, _shapes, _assets);
+        _ui = new UiPass(_uiBatch, _assets, _shapes.Pixel);
+    }
+
     public void Draw(World world)
     {
-        var painter = PainterFor(world);
+        Connect(world);
         var parameters = _device.PresentationParameters;
         var window = new XnaPoint(parameters.BackBufferWidth, parameters.BackBufferHeight);
         var view = Letterbox.Fit(window, Letterbox.Reference);
@@ -45,7 +64,7 @@ internal sealed class SceneRenderer : IDisposable
         var viewSize = new Vector2(view.Width, view.Height);
         if (!view.IsEmpty && _drawList.Cameras.Count > 0)
         {
-            _lighting.Prepare(_drawList, viewSize, painter.Textures);
+            _lighting.Prepare(_drawList, viewSize, _assets!.Textures);
         }
 
         _device.Viewport = new Viewport(0, 0, window.X, window.Y);
@@ -59,18 +78,20 @@ internal sealed class SceneRenderer : IDisposable
         var time = (float)world.Time.ScaledTime;
         foreach (var camera in _drawList.Cameras)
         {
-            DrawCamera(camera, painter, viewSize, time);
+            DrawCamera(camera, _painter!, viewSize, time);
         }
 
+        _ui!.Draw(view, time, world.Time.UnscaledTime);
         _device.Viewport = new Viewport(0, 0, window.X, window.Y);
     }
 
     public void Dispose()
     {
-        _painter?.Dispose();
+        _assets?.Dispose();
         _lighting.Dispose();
         _glows.Dispose();
         _shapes.Dispose();
+        _uiBatch.Dispose();
         _batch.Dispose();
     }
 
@@ -117,17 +138,5 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         return false;
-    }
-
-    /// <summary>The painter of the world's content, made again when the world changes.</summary>
-    private RendererPainter PainterFor(World world)
-    {
-        if (_painter?.World != world)
-        {
-            _painter?.Dispose();
-            _painter = new RendererPainter(_device, _batch, _shapes, world);
-        }
-
-        return _painter;
     }
 }

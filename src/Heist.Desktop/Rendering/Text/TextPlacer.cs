@@ -28,19 +28,25 @@ internal sealed class TextPlacer(ITextMeasurer measurer, Func<TextRun, Sprite?> 
             foreach (var piece in line.Pieces)
             {
                 var height = measurer.LineHeight(piece.Size);
-                var position = new Vector2(lineLeft + piece.X, top + line.Y + line.Height - height);
-                if (piece.Run.Kind == TextRunKind.Sprite)
-                {
-                    if (sprites(piece.Run) is { } sprite)
-                    {
-                        placements.Add(new TextPlacement(string.Empty, sprite, position, new Vector2(piece.Width, height), piece.Size, null));
-                    }
-                }
-                else if (!string.IsNullOrWhiteSpace(piece.Text))
-                {
-                    placements.Add(new TextPlacement(piece.Text, null, position, new Vector2(piece.Width, height), piece.Size, piece.Run.Style.Color));
-                }
+                AddPiece(piece, new Vector2(lineLeft + piece.X, top + line.Y + line.Height - height), height, sprites, placements);
             }
+        }
+    }
+
+    /// <summary>The placement of one piece with its top left at <paramref name="position"/>: a sprite, text, or nothing for blank text and missing sprites.</summary>
+    public static void AddPiece(TextPiece piece, Vector2 position, float height, Func<TextRun, Sprite?> sprites, List<TextPlacement> placements)
+    {
+        var size = new Vector2(piece.Width, height);
+        if (piece.Run.Kind == TextRunKind.Sprite)
+        {
+            if (sprites(piece.Run) is { } sprite)
+            {
+                placements.Add(new TextPlacement(string.Empty, sprite, position, size, piece.Size, null));
+            }
+        }
+        else if (!string.IsNullOrWhiteSpace(piece.Text))
+        {
+            placements.Add(new TextPlacement(piece.Text, null, position, size, piece.Size, piece.Run.Style.Color));
         }
     }
 
