@@ -1,0 +1,7 @@
+namespace Heist.Game;
+
+public enum ButtonPressState
+{
+    Normal = 0,
+    Pressed = 1,
+}

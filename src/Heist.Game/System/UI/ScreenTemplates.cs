@@ -1,0 +1,13 @@
+using Heist.Engine.Core;
+
+namespace Heist.Game;
+
+/// <summary>Registers the screen templates of the framework under their type names, as the popup list names them.</summary>
+public static class ScreenTemplates
+{
+    public static void Register(TemplateRegistry registry)
+    {
+        registry.Register(nameof(PopupBackground), PopupBackgroundLayout.Build);
+        registry.Register(nameof(PopupUI), PopupUILayout.Build);
+    }
+}
