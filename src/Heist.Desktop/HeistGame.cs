@@ -4,6 +4,7 @@ using Heist.Engine;
 using Heist.Engine.Audio;
 using Heist.Engine.Input;
 using Heist.Engine.Storage;
+using Heist.Engine.UI;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using XnaGame = Microsoft.Xna.Framework.Game;
@@ -21,6 +22,7 @@ internal sealed class HeistGame : XnaGame
     private readonly MinimiseWatcher _minimise;
     private readonly ScreenshotCapture? _screenshot;
     private SceneRenderer? _renderer;
+    private TypingFeed? _typing;
 
     public HeistGame(LaunchOptions options, DataFolder data)
     {
@@ -31,8 +33,8 @@ internal sealed class HeistGame : XnaGame
 
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = 1280,
-            PreferredBackBufferHeight = 720,
+            PreferredBackBufferWidth = options.WindowSize.Width,
+            PreferredBackBufferHeight = options.WindowSize.Height,
             HardwareModeSwitch = false,
         };
         Window.Title = "Heist";
@@ -59,6 +61,10 @@ internal sealed class HeistGame : XnaGame
     protected override void LoadContent()
     {
         _renderer = new SceneRenderer(GraphicsDevice);
+        _renderer.Connect(World);
+        _typing = new TypingFeed(Window, World);
+        UiContext.Of(World).Clipboard = SystemClipboard.Detect();
+        PlaceView();
         World.Audio.UseBackend(new MonoGameAudioBackend());
         World.Scenes.Load(StartScene);
     }
@@ -66,7 +72,7 @@ internal sealed class HeistGame : XnaGame
     protected override void Update(GameTime gameTime)
     {
         _minimise.Poll(Window.Handle);
-        _input.Feed(World.Input, Keyboard.GetState(), Mouse.GetState(), Window.ClientBounds.Size);
+        _input.Feed(World.Input, Keyboard.GetState(), Mouse.GetState(), Window.ClientBounds.Size, PlaceView());
         if (_input.WentDown(Key.F11))
         {
             _graphics.ToggleFullScreen();
@@ -111,10 +117,24 @@ internal sealed class HeistGame : XnaGame
         if (disposing)
         {
             _renderer?.Dispose();
+            _typing?.Dispose();
             World.Audio.Dispose();
             World.Dispose();
         }
 
         base.Dispose(disposing);
+    }
+
+    /// <summary>Where the letterboxed view lies now; the UI is laid out for its size.</summary>
+    private ViewPlacement PlaceView()
+    {
+        var parameters = GraphicsDevice.PresentationParameters;
+        var placement = ViewPlacement.Of(Window.ClientBounds.Size, new Point(parameters.BackBufferWidth, parameters.BackBufferHeight));
+        if (!placement.View.IsEmpty)
+        {
+            UiContext.Of(World).ScreenSize = placement.Size;
+        }
+
+        return placement;
     }
 }

@@ -12,6 +12,8 @@ public class CommandLineTests
         { "--scene Vault", new LaunchOptions { StartScene = "Vault" } },
         { "--screenshot shot.png", new LaunchOptions { ScreenshotPath = "shot.png" } },
         { "--frames 30 --screenshot shot.png", new LaunchOptions { ScreenshotPath = "shot.png", ScreenshotFrames = 30 } },
+        { "--size 1920x1080", new LaunchOptions { WindowSize = new WindowSize(1920, 1080) } },
+        { "--size 800X600", new LaunchOptions { WindowSize = new WindowSize(800, 600) } },
         {
             "--testing --scene Vault --data-dir d --screenshot s.png --frames 2",
             new LaunchOptions { Testing = true, StartScene = "Vault", DataDirectory = "d", ScreenshotPath = "s.png", ScreenshotFrames = 2 }
@@ -39,6 +41,11 @@ public class CommandLineTests
     [InlineData("--screenshot a.png --frames 0", "--frames needs a whole number of at least 1, not \"0\".")]
     [InlineData("--screenshot a.png --frames -3", "--frames needs a whole number of at least 1, not \"-3\".")]
     [InlineData("--frames 30", "--frames only works together with --screenshot FILE.")]
+    [InlineData("--size", "--size needs a value.")]
+    [InlineData("--size 1920", "--size needs a width and a height in pixels, each from 1 to 16384, such as 1280x720, not \"1920\".")]
+    [InlineData("--size 0x720", "--size needs a width and a height in pixels, each from 1 to 16384, such as 1280x720, not \"0x720\".")]
+    [InlineData("--size 1280x-720", "--size needs a width and a height in pixels, each from 1 to 16384, such as 1280x720, not \"1280x-720\".")]
+    [InlineData("--size 99999x720", "--size needs a width and a height in pixels, each from 1 to 16384, such as 1280x720, not \"99999x720\".")]
     [InlineData("--fullscreen", "Unknown option \"--fullscreen\". Run with --help to see the options.")]
     [InlineData("Vault", "Unknown option \"Vault\". Run with --help to see the options.")]
     [InlineData("--testing --testing", "--testing is given more than once.")]
@@ -65,7 +72,7 @@ public class CommandLineTests
     [Fact]
     public void Usage_lists_every_option()
     {
-        foreach (var option in new[] { "--data-dir", "--testing", "--scene", "--screenshot", "--frames", "--help" })
+        foreach (var option in new[] { "--data-dir", "--testing", "--scene", "--screenshot", "--frames", "--size", "--help" })
         {
             Assert.Contains(option, CommandLine.Usage);
         }

@@ -13,6 +13,7 @@ public static class CommandLine
           --scene NAME       start in the scene NAME instead of the first one
           --screenshot FILE  render some frames, save the last one to FILE as a PNG and exit
           --frames N         how many frames to render before the screenshot (default 1)
+          --size WxH         open the window at W by H pixels (default 1280x720)
           --help             show this text and exit
         """;
 
@@ -28,7 +29,7 @@ public static class CommandLine
                 return CommandLineResult.Help();
             }
 
-            if (name is not ("--testing" or "--data-dir" or "--scene" or "--screenshot" or "--frames"))
+            if (name is not ("--testing" or "--data-dir" or "--scene" or "--screenshot" or "--frames" or "--size"))
             {
                 return CommandLineResult.Fail($"Unknown option \"{name}\". Run with --help to see the options.");
             }
@@ -60,6 +61,14 @@ public static class CommandLine
                     break;
                 case "--screenshot":
                     options = options with { ScreenshotPath = value };
+                    break;
+                case "--size":
+                    if (!WindowSize.TryParse(value, out var size))
+                    {
+                        return CommandLineResult.Fail($"--size needs a width and a height in pixels, each from 1 to {WindowSize.Largest}, such as 1280x720, not \"{value}\".");
+                    }
+
+                    options = options with { WindowSize = size };
                     break;
                 default:
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)

@@ -1,11 +1,10 @@
-using System.Numerics;
 using Heist.Engine.Input;
 using Microsoft.Xna.Framework.Input;
 using Point = Microsoft.Xna.Framework.Point;
 
 namespace Heist.Desktop.Hosting;
 
-/// <summary>Turns MonoGame's keyboard and mouse states into the engine's key presses and releases and pointer state.</summary>
+/// <summary>Turns MonoGame's keyboard and mouse states into the engine's key presses and releases and pointer state, in the view's pixels.</summary>
 internal sealed class InputFeed
 {
     private readonly HashSet<Key> _wentDown = new();
@@ -15,7 +14,8 @@ internal sealed class InputFeed
     public bool WentDown(Key key) => _wentDown.Contains(key);
 
     /// <param name="windowSize">The window's client size; a pointer outside it, with no button held, has left.</param>
-    public void Feed(InputState input, KeyboardState keys, MouseState mouse, Point windowSize)
+    /// <param name="placement">Where the view lies: pointer positions are fed in its pixels.</param>
+    public void Feed(InputState input, KeyboardState keys, MouseState mouse, Point windowSize, in ViewPlacement placement)
     {
         _wentDown.Clear();
         foreach (var (device, engine) in KeyMap.Pairs)
@@ -35,7 +35,7 @@ internal sealed class InputFeed
 
         _lastKeys = keys;
 
-        var position = new Vector2(mouse.X, mouse.Y);
+        var position = placement.ToView(mouse.Position);
         var held = mouse.LeftButton == ButtonState.Pressed;
         var inside = mouse.X >= 0 && mouse.Y >= 0 && mouse.X < windowSize.X && mouse.Y < windowSize.Y;
         if (!inside && !held)

@@ -19,4 +19,7 @@ public sealed record LaunchOptions
 
     /// <summary>How many frames to render before the screenshot.</summary>
     public int ScreenshotFrames { get; init; } = DefaultScreenshotFrames;
+
+    /// <summary>The window's size when it opens.</summary>
+    public WindowSize WindowSize { get; init; } = WindowSize.Default;
 }
