@@ -1,3 +1,5 @@
+using Heist.Engine.Core;
+
 namespace Heist.Game;
 
 /// <summary>An effect by name and the templates it may spawn, one at random.</summary>
@@ -6,6 +8,9 @@ public sealed class VisualEffectData
     public EffectName name;
 
     public List<string> effects = new();
+
+    /// <summary>Any template, each as likely; none when there is none.</summary>
+    public string? GetRandomEffect(GameRandom? random = null) => effects.Count == 0 ? null : effects[RandomSource.Or(random).Range(0, effects.Count)];
 }
 
 /// <summary>The visual effects.</summary>

@@ -39,6 +39,11 @@ public static class Observer
 
     /// <summary>A feature whose announcement was closed.</summary>
     public static Action<FeatureItemData>? UnlockFeature;
+    public static Action<Level>? StartLevel;
+    public static Action<Level>? ReplayLevel;
+    public static Action<Level>? SkipLevel;
+    public static Action<Level>? WinLevel;
+    public static Action<Level>? LoseLevel;
 
     /// <summary>An item to fly into the bag, from a world position.</summary>
     public static Action<SpecialItemType, Vector3>? OnAddSpecialItemToInventory;
@@ -53,6 +58,7 @@ public static class Observer
     public static Action? On30SecondsLeft;
     public static Action? On15SecondsLeft;
     public static Action? OnArchiveObject;
+    public static Action<SellableObject>? OnArchiveSellableObject;
     public static Action<SpecialItemType>? OnArchiveSpecialObject;
     public static Action<SpecialItemType>? OnUseSpecialItem;
 

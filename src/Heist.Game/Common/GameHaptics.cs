@@ -1,0 +1,17 @@
+namespace Heist.Game;
+
+/// <summary>Implemented by the vibration controller: short haptic pulses.</summary>
+public interface IHapticPulse
+{
+    void HapticLight();
+
+    void HapticMedium();
+}
+
+/// <summary>Asks the live vibration controller for a pulse; nothing happens while there is none.</summary>
+public static class GameHaptics
+{
+    public static void Light() => LiveControllers.Find<IHapticPulse>()?.HapticLight();
+
+    public static void Medium() => LiveControllers.Find<IHapticPulse>()?.HapticMedium();
+}

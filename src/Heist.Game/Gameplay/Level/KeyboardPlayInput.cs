@@ -1,0 +1,40 @@
+using Heist.Engine;
+using Heist.Engine.Core;
+using Heist.Engine.Input;
+
+namespace Heist.Game;
+
+/// <summary>
+/// Keyboard play on the desktop: while a level is being played, the held keys set the thief's
+/// movement flags and the jump, grab and Go keys press those buttons. Go drives off only when the
+/// in-game display would offer it: the thief on the car roof with the target met.
+/// </summary>
+public sealed class KeyboardPlayInput : Component
+{
+    protected override void Update()
+    {
+        if (GameManager.Instance is not { gameState: GameState.PlayingGame } || LevelController.Instance?.currentLevel is not { Player: { } player } level)
+        {
+            return;
+        }
+
+        var input = World.Require().Input;
+        var horizontal = input.Horizontal();
+        player.IsMoveLeft = horizontal < 0f;
+        player.IsMoveRight = horizontal > 0f;
+        if (input.WasPressed(PlayAction.Jump))
+        {
+            player.Jump();
+        }
+
+        if (input.WasPressed(PlayAction.Grab))
+        {
+            player.GrabAndDropObject();
+        }
+
+        if (input.WasPressed(PlayAction.Go) && player.IsOnCar && level.IsAchieveTarget)
+        {
+            level.Escape();
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using System.Runtime.CompilerServices;
+using Heist.Engine;
+using Heist.Engine.Core;
+
+namespace Heist.Game;
+
+/// <summary>
+/// The game's templates by name, one registry per world: the thief, the car, the camera rig, loot,
+/// special objects, scenery, effects, notices, the grappling hook and one level per document in
+/// content/levels ("Levels/Stage 0 - Map 1").
+/// </summary>
+public static class GamePrefabs
+{
+    private static readonly ConditionalWeakTable<World, TemplateRegistry> s_perWorld = new();
+
+    public static TemplateRegistry Current => For(World.Require());
+
+    public static TemplateRegistry For(World world) => s_perWorld.GetValue(world, Create);
+
+    private static TemplateRegistry Create(World world)
+    {
+        var registry = new TemplateRegistry();
+        ThiefPrefab.Register(registry);
+        CarPrefab.Register(registry);
+        CameraPrefab.Register(registry);
+        LootPrefabs.Register(registry);
+        SpecialObjectPrefabs.Register(registry);
+        SceneryPrefabs.Register(registry);
+        EffectPrefabs.Register(registry);
+        NoticePrefabs.Register(registry);
+        GrapplingHookPrefab.Register(registry);
+        LevelPrefabs.Register(registry, world.Assets);
+        return registry;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Heist.Engine.Assets;
+using Heist.Engine.Core;
+using Heist.Engine.Logging;
+
+namespace Heist.Game;
+
+/// <summary>
+/// Registers one template per level document in content/levels: "levels/Stage 0 - Map 1.json" becomes
+/// the template "Levels/Stage 0 - Map 1". A document is read when its level is first built; one that
+/// cannot be read is logged and builds nothing.
+/// </summary>
+public static class LevelPrefabs
+{
+    public const string Folder = "levels";
+    public const string Prefix = "Levels/";
+
+    private static readonly JsonSerializerOptions s_options = new()
+    {
+        IncludeFields = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    /// <summary>The content paths of the level documents, in name order.</summary>
+    public static IReadOnlyList<string> DocumentPaths(AssetStore assets)
+    {
+        var folder = assets.Resolve(Folder);
+        if (folder is null || !Directory.Exists(folder))
+        {
+            Log.Warning($"There is no {Folder} folder in the content.");
+            return [];
+        }
+
+        return Directory.GetFiles(folder, "*.json").Select(Path.GetFileName).Order(StringComparer.Ordinal).Select(f => $"{Folder}/{f}").ToList();
+    }
+
+    /// <summary>The document at a content path; none, logged, when it cannot be read.</summary>
+    public static LevelDocument? Read(AssetStore assets, string path)
+    {
+        if (assets.LoadText(path) is not { } text)
+        {
+            return null;
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<LevelDocument>(text, s_options) ?? throw new JsonException("The file holds no level.");
+        }
+        catch (JsonException e)
+        {
+            Log.Error($"Cannot read the level {path}: {e.Message}");
+            return null;
+        }
+    }
+
+    internal static void Register(TemplateRegistry registry, AssetStore assets)
+    {
+        foreach (var path in DocumentPaths(assets))
+        {
+            var name = Path.GetFileNameWithoutExtension(path);
+            var document = new Lazy<LevelDocument?>(() => Read(assets, path));
+            registry.Register(Prefix + name, () => document.Value is { } read
+                ? new LevelBuilder(path, registry).Build(read, name)
+                : new GameObject(name));
+        }
+    }
+}
