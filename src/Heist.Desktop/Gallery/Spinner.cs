@@ -1,0 +1,12 @@
+using Heist.Engine.Core;
+
+namespace Heist.Desktop.Gallery;
+
+/// <summary>Turns its rectangle clockwise at a steady speed on unscaled time, like a loading spinner.</summary>
+internal sealed class Spinner : Component
+{
+    public float DegreesPerSecond { get; init; } = 240f;
+
+    protected internal override void Update()
+        => Transform.LocalRotation = (Transform.LocalRotation - DegreesPerSecond * GameObject.World!.Time.UnscaledDeltaTime) % 360f;
+}
