@@ -48,8 +48,9 @@ internal sealed class StyledTextPainter(FontLibrary fonts)
             DrawAround(run, placements, Vector2.Zero, outline, PremultipliedColor.From(style.OutlineColor.WithAlpha(style.OutlineColor.A * color.A)));
         }
 
-        foreach (var placement in placements)
+        for (var i = 0; i < placements.Count; i++)
         {
+            var placement = placements[i];
             if (placement.Sprite is { } sprite)
             {
                 var centre = run.Local(placement.Position + placement.Size / 2f);
@@ -63,14 +64,14 @@ internal sealed class StyledTextPainter(FontLibrary fonts)
         }
     }
 
-    /// <summary>Every text placement in one colour.</summary>
+    /// <summary>Every text placement in one colour; indexed, as a list's enumerator through its interface is garbage.</summary>
     private static void DrawFill(in RunDrawer run, IReadOnlyList<TextPlacement> placements, Vector2 offset, XnaColor color)
     {
-        foreach (var placement in placements)
+        for (var i = 0; i < placements.Count; i++)
         {
-            if (!placement.IsSprite)
+            if (!placements[i].IsSprite)
             {
-                run.Draw(placement, offset, color);
+                run.Draw(placements[i], offset, color);
             }
         }
     }
