@@ -43,11 +43,24 @@ public class CounterSplitTests
 
 public class CounterTests : ScreensTest
 {
-    private readonly FakeEffects _effects;
+    private const string Sparkle = "Test/Sparkle";
+    private readonly List<(string Name, Transform? Parent)> _sparkles = new();
 
     public CounterTests()
     {
-        _effects = Spawn(new FakeEffects());
+        GamePrefabs.Current.Register(Sparkle, () =>
+        {
+            var go = new GameObject("Sparkle");
+            go.AddComponent(new EnableProbe { OnEnabled = probe => _sparkles.Add((probe.Name, probe.Transform.Parent)) });
+            return go;
+        });
+        var effects = new VisualEffectConfig();
+        foreach (var name in new[] { EffectName.SparkleCoin, EffectName.SparkleDiamond, EffectName.SparkleEnergy })
+        {
+            effects.visualEffectData.Add(new VisualEffectData { name = name, effects = [Sparkle] });
+        }
+
+        Spawn(new VisualEffectsController { vfxConfig = effects });
         Step();
     }
 
@@ -76,8 +89,8 @@ public class CounterTests : ScreensTest
 
         Assert.Equal(100, Gold.MoneyShown);
         Assert.Equal("100", TopBar.goldText!.Text);
-        Assert.Equal(50, _effects.Spawned.Count);
-        Assert.All(_effects.Spawned, e => Assert.Equal((EffectName.SparkleCoin, TopBar.goldTarget), e));
+        Assert.Equal(50, _sparkles.Count);
+        Assert.All(_sparkles, s => Assert.Same(TopBar.goldTarget, s.Parent));
         Assert.Equal(Vector3.One, TopBar.goldBar!.LocalScale);
     }
 
@@ -164,7 +177,7 @@ public class CounterTests : ScreensTest
 
         Assert.True(Host.StepUntil(() => Energy.EnergyShown == 13, 600));
         Assert.Empty(Icons("EnergyIcon"));
-        Assert.Empty(_effects.Spawned);
+        Assert.Empty(_sparkles);
         Assert.Equal("13/<color=\"yellow\">30", TopBar.energyText!.Text);
     }
 
@@ -177,7 +190,7 @@ public class CounterTests : ScreensTest
         Host.StepSeconds(2f);
 
         Assert.Empty(Icons("GoldIcon"));
-        Assert.Empty(_effects.Spawned);
+        Assert.Empty(_sparkles);
         Assert.Equal(0, Gold.MoneyShown);
     }
 
@@ -219,10 +232,10 @@ public class CounterTests : ScreensTest
     private static bool Near(GameObject icon, Vector3 point) => Vector2.Distance(new Vector2(icon.Transform.Position.X, icon.Transform.Position.Y), new Vector2(point.X, point.Y)) < 0.1f;
 }
 
-/// <summary>Stands for the visual effects controller: keeps every effect spawned, with its parent.</summary>
-public sealed class FakeEffects : Component, IVisualEffects
+/// <summary>Tells each time its object is enabled, as a pooled effect is at each spawn.</summary>
+public sealed class EnableProbe : Component
 {
-    public List<(EffectName, Transform?)> Spawned { get; } = new();
+    public Action<EnableProbe>? OnEnabled { get; init; }
 
-    public void SpawnEffect(EffectName effectName, Vector3 position, Transform parent, float timeDestroy) => Spawned.Add((effectName, parent));
+    protected override void OnEnable() => OnEnabled?.Invoke(this);
 }

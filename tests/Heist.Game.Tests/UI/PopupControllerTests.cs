@@ -179,7 +179,7 @@ public class PopupControllerTests : ScreensTest
         Host.StepSeconds(2.05f);
         Assert.Null(Controller.CanvasTransform2!.GameObject.GetComponentInChildren<TouchRipple>());
 
-        Spawn(new PlayingLevel());
+        Spawn(new LevelController { currentLevel = Spawn(new Level()) });
         Tap(Screen(0f, 0f));
 
         Assert.Null(Controller.CanvasTransform2!.GameObject.GetComponentInChildren<TouchRipple>());
@@ -206,9 +206,4 @@ public class PopupControllerTests : ScreensTest
     private List<string> Steps() => Journal.Where(j => j.StartsWith("SamplePopup", StringComparison.Ordinal) && !j.EndsWith("OnInstantiate", StringComparison.Ordinal)).Select(j => j["SamplePopup ".Length..]).ToList();
 
     private sealed class UnlistedPopup : Popup;
-
-    private sealed class PlayingLevel : Component, ILevelInPlay
-    {
-        public bool IsLevelActive => true;
-    }
 }

@@ -152,7 +152,7 @@ public abstract class CounterHandler<T> : SingletonDontDestroy<T> where T : Coun
     private void Land(GameObject icon, Flight flight, int share)
     {
         SoundController.Instance?.PlayFX(SoundName.CollectGold);
-        GameEffects.SpawnEffect(flight.Sparkle, Vector3.Zero, flight.Target, SparkleSeconds);
+        VisualEffectsController.Instance?.SpawnEffect(flight.Sparkle, Vector3.Zero, flight.Target, Vector3.One, SparkleSeconds);
         World.Require().Pool.Despawn(icon);
         flight.Number.Add(share);
         if (flight.ShakeTarget is { IsAlive: true } bar)

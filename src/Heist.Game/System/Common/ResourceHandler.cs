@@ -118,6 +118,11 @@ public sealed class ResourceHandler : CounterHandler<ResourceHandler>
 
     protected override void Start()
     {
+        if (IsDuplicate)
+        {
+            return;
+        }
+
         popupUI ??= PopupController.Instance?.Get<PopupUI>();
         if (popupUI is not null)
         {

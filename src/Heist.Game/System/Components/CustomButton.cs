@@ -72,9 +72,10 @@ public sealed class CustomButton : Component, IPointerDownHandler, IPointerUpHan
         }
     }
 
+    /// <summary>The button's own rectangle.</summary>
     public RectTransform? RectTransform
     {
-        get => _rectTransform;
+        get => _rectTransform ??= Transform as RectTransform;
         set => _rectTransform = value;
     }
 

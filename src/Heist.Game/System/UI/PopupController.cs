@@ -42,8 +42,8 @@ public sealed class PopupController : SingletonDontDestroy<PopupController>
 
     public PopupConfig popupConfig = ConfigLibrary.Current.Popups;
 
-    /// <summary>Where the screen templates named by <see cref="popupConfig"/> are found.</summary>
-    public TemplateRegistry templates = new();
+    /// <summary>Where the screen templates named by <see cref="popupConfig"/> are found; the game's templates when none is set.</summary>
+    public TemplateRegistry? templates;
 
     private readonly PopupRegistry _dictionary = new();
     private readonly List<Popup> _savingPopups = new();
@@ -192,7 +192,7 @@ public sealed class PopupController : SingletonDontDestroy<PopupController>
 
         if (canvasTransform is not null)
         {
-            _dictionary.CreateAll(popupConfig.popups, templates, canvasTransform);
+            _dictionary.CreateAll(popupConfig.popups, Templates, canvasTransform);
         }
         else
         {
@@ -219,12 +219,14 @@ public sealed class PopupController : SingletonDontDestroy<PopupController>
         }
     }
 
-    private static bool IsLevelActive() => LiveControllers.Find<ILevelInPlay>() is { IsLevelActive: true };
+    private TemplateRegistry Templates => templates ??= GamePrefabs.Current;
+
+    private static bool IsLevelActive() => LevelController.Instance?.currentLevel is { IsAlive: true, GameObject.ActiveInHierarchy: true };
 
     /// <summary>The developer console, above everything and outside the registry.</summary>
     private void OpenConsole(RectTransform parent)
     {
-        var console = PopupRegistry.Create(popupConfig.popupDebugConsole, templates, parent, ConsoleSortingOrder);
+        var console = PopupRegistry.Create(popupConfig.popupDebugConsole, Templates, parent, ConsoleSortingOrder);
         console?.Show(PopupAnimation.None);
     }
 }

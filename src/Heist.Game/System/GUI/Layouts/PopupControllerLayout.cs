@@ -9,13 +9,14 @@ namespace Heist.Game;
 /// <summary>
 /// The screens' rig: the two UI cameras (the front one drawing over the other), the screens' canvas with
 /// the input blocker and the counters, the front canvas, the event system and the popup controller that
-/// fills the canvas with the configured screens at its first frame. Built detached, for a scene to add.
+/// fills the canvas with the configured screens at its first frame. Built detached, for a scene to add;
+/// without a registry of its own the controller finds the screens among the game's templates.
 /// </summary>
 public static class PopupControllerLayout
 {
     public const float CameraDepth = 10f;
 
-    public static GameObject Build(TemplateRegistry templates, PopupConfig popupConfig)
+    public static GameObject Build(TemplateRegistry? templates = null, PopupConfig? popupConfig = null)
     {
         var world = World.Require();
         var ui = new UiBuilder();
@@ -38,7 +39,7 @@ public static class PopupControllerLayout
             blockUI = block,
             notifyTagItemPrefab = NotifyTagLayout.Template,
             touchPrefab = TouchLayout.Template,
-            popupConfig = popupConfig,
+            popupConfig = popupConfig ?? ConfigLibrary.Current.Popups,
             templates = templates,
         });
         var events = new GameObject("EventSystem");
