@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Numerics;
+using Heist.Engine;
 using Heist.Engine.Logging;
 using Heist.Engine.Rendering;
 using Heist.Engine.UI;
@@ -30,7 +31,7 @@ internal static class IconTicker
     /// <summary>The UV rectangle of the icon row, widened to the view's shape; the whole atlas when the row cannot be found.</summary>
     private static UiRect IconRow(Vector2 view)
     {
-        var world = Heist.Engine.World.Require();
+        var world = World.Require();
         var bytes = world.Assets.LoadBytes(Atlas);
         if (SpriteLibrary.For(world).Find(RowIcon) is not { } icon || bytes is not { Length: >= 24 })
         {

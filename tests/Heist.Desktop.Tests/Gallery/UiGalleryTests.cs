@@ -1,3 +1,4 @@
+using System.Numerics;
 using Heist.Desktop.Gallery;
 using Heist.Desktop.Rendering.UI;
 using Heist.Engine.Core;
@@ -65,6 +66,23 @@ public sealed class UiGalleryTests : IDisposable
         Assert.Contains(canvases, c => !c.IsRootCanvas && c.OverrideSorting && c.SortingOrder > c.RootCanvas.SortingOrder);
         var front = Assert.Single(canvases, c => c.IsRootCanvas && _host.World.Layers.LayerToName(c.GameObject.Layer) == UiLayers.Front);
         Assert.True(front.WorldCamera!.Depth > Assert.Single(canvases, c => c.IsRootCanvas && c != front).WorldCamera!.Depth);
+    }
+
+    [Fact]
+    public void A_click_on_a_tab_shows_its_rows_in_the_scroll_view()
+    {
+        var rewards = Assert.Single(All<Button>(), b => b.Name == "Rewards Tab");
+        var rows = Assert.Single(All<ScrollView>(), v => v.Name == "Missions List").Content!;
+        var centre = rewards.RectTransform.TransformPoint(new Vector3(rewards.RectTransform.Rect.Center, 0f));
+        var screen = rewards.GetComponentInParent<Canvas>()!.View.WorldToScreen(centre);
+
+        _host.World.Input.PointerDown(screen);
+        _host.Step();
+        _host.World.Input.PointerUp(screen);
+        _host.Step();
+
+        var shown = Enumerable.Range(0, rows.ChildCount).Select(rows.GetChild).Where(r => r.GameObject.ActiveSelf).Select(r => r.Name);
+        Assert.Equal(["Daily gift", "Three-star heist", "First diamond", "Lucky spin"], shown);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Heist.Desktop.Rendering.UI;
+using Heist.Engine.Core;
 using Heist.Engine.Hosting;
 using Heist.Engine.UI;
 using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
@@ -57,7 +58,7 @@ public sealed class UiClipTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    private RectTransform Masked(Heist.Engine.Core.Component parent, float width, float height, float x, float y)
+    private RectTransform Masked(Component parent, float width, float height, float x, float y)
     {
         var rect = _ui.Rect(parent, "Mask");
         rect.SizeDelta = new Vector2(width, height);
