@@ -175,12 +175,22 @@ public sealed class BlockUI : Component
         SetRectangle(target);
         PlaceMarkers(target);
         SetupCorners(target);
+        RaiseMarkers();
     }
 
-    /// <summary>The markers sit on the target's position; the frame takes the hole's size.</summary>
+    /// <summary>Draws the markers over their siblings, such as a control lifted beside them, the hand on top.</summary>
+    private void RaiseMarkers()
+    {
+        foreach (var marker in new[] { frameImg, topLeftCornerImg, topRightCornerImg, botRightCornerImg, botLeftCornerImg, handImg })
+        {
+            marker?.Transform.SetAsLastSibling();
+        }
+    }
+
+    /// <summary>The markers sit on the middle of the target, whatever its pivot; the frame takes the hole's size.</summary>
     private void PlaceMarkers(RectTransform target)
     {
-        var at = target.Position;
+        var at = target.TransformPoint(new Vector3(target.Rect.Center, 0f));
         if (handImg is not null)
         {
             handImg.Transform.Position = at;

@@ -8,8 +8,9 @@ namespace Heist.Game;
 
 /// <summary>
 /// The blocker's layout: a full-screen catcher on its own canvas above every screen, the four dim
-/// rectangles of the spotlight, the frame, the corner brackets, the pointing hand (its fingertip on
-/// the target) and a spinner that turns on real time.
+/// rectangles of the spotlight and a spinner that turns on real time. The spotlight's markers (the
+/// frame, the corner brackets wrapping the target's corners from outside and the pointing hand, its
+/// fingertip on the target) lie on the front canvas, so the lifted control does not cover them.
 /// </summary>
 public static class BlockUILayout
 {
@@ -22,7 +23,7 @@ public static class BlockUILayout
     /// <summary>The fingertip of the hand sprite, as a fraction of its size.</summary>
     private static readonly Vector2 s_fingertip = new(0.86f, 0.12f);
 
-    public static BlockUI Build(RectTransform parent, Camera? uiCamera, UiBuilder ui)
+    public static BlockUI Build(RectTransform parent, RectTransform front, Camera? uiCamera, UiBuilder ui)
     {
         var theme = ui.Theme;
         var blockImg = ui.Image(parent, null, theme.Colors.Blocker, "BlockUI").Fill();
@@ -35,9 +36,9 @@ public static class BlockUILayout
             dims.Add(dim);
         }
 
-        var frame = Decor(ui.Image(blockImg, theme.Sprites.Frame, name: "Frame"));
+        var frame = Decor(ui.Image(front, theme.Sprites.Frame, name: "Frame"));
         frame.Type = ImageType.Sliced;
-        var hand = Decor(ui.Image(blockImg, "icon/hand", name: "Hand")).Sized(120f, 120f).Pivoted(s_fingertip.X, s_fingertip.Y);
+        var hand = Decor(ui.Image(front, "icon/hand", name: "Hand")).Sized(120f, 120f).Pivoted(s_fingertip.X, s_fingertip.Y);
         var spinner = Decor(ui.Image(blockImg, theme.Sprites.Spinner, name: "Spinner")).Sized(120f, 120f);
         spinner.Transform.RotateLocal(-360f, SpinnerTurnSeconds).SetEase(Ease.Linear).SetLoops(-1).SetUpdate(true);
         var block = blockImg.GameObject.AddComponent(new BlockUI
@@ -50,26 +51,29 @@ public static class BlockUILayout
             handImg = hand,
             uiCamera = uiCamera,
             dimImgs = dims,
-            topLeftCornerImg = Bracket(ui, blockImg, new Vector2(0f, 1f), "CornerTopLeft"),
-            topRightCornerImg = Bracket(ui, blockImg, new Vector2(1f, 1f), "CornerTopRight"),
-            botRightCornerImg = Bracket(ui, blockImg, new Vector2(1f, 0f), "CornerBottomRight"),
-            botLeftCornerImg = Bracket(ui, blockImg, new Vector2(0f, 0f), "CornerBottomLeft"),
+            topLeftCornerImg = Bracket(ui, front, new Vector2(0f, 1f), "CornerTopLeft"),
+            topRightCornerImg = Bracket(ui, front, new Vector2(1f, 1f), "CornerTopRight"),
+            botRightCornerImg = Bracket(ui, front, new Vector2(1f, 0f), "CornerBottomRight"),
+            botLeftCornerImg = Bracket(ui, front, new Vector2(0f, 0f), "CornerBottomLeft"),
         });
         foreach (var marker in new[] { frame, hand, spinner })
         {
             marker.GameObject.SetActive(false);
         }
 
-        hand.Transform.SetAsLastSibling();
-        spinner.Transform.SetAsLastSibling();
         return block;
     }
 
-    /// <summary>An L of two bars whose outer corner is its pivot, so it sits on the target's corner and runs along its edges.</summary>
-    private static Image Bracket(UiBuilder ui, Image parent, Vector2 corner, string name)
+    /// <summary>
+    /// An L of two bars hugging a corner from outside: its pivot, the point placed on the target's corner,
+    /// is the inner corner of the L, so the bars run just outside the target's edges.
+    /// </summary>
+    private static Image Bracket(UiBuilder ui, Component parent, Vector2 corner, string name)
     {
         var color = ui.Theme.Colors.Accent;
-        var across = Decor(ui.Image(parent, null, color, name)).Sized(BracketArm, BracketWidth).Pivoted(corner.X, corner.Y);
+        var inset = BracketWidth / BracketArm;
+        var pivot = new Vector2(corner.X == 0f ? inset : 1f - inset, 1f - corner.Y);
+        var across = Decor(ui.Image(parent, null, color, name)).Sized(BracketArm, BracketWidth).Pivoted(pivot.X, pivot.Y);
         var down = Decor(ui.Image(across, null, color, "Arm"));
         down.RectTransform.SetShape(corner, corner, corner, new Vector2(BracketWidth, BracketArm), Vector2.Zero);
         across.GameObject.SetActive(false);

@@ -28,7 +28,7 @@ public static class PopupControllerLayout
         var camera2 = AddCamera(root, "UI Camera 2", front, CameraDepth + 1f);
         var canvas = AddCanvas(root, "Canvas", camera, back);
         var canvas2 = AddCanvas(root, "Canvas2", camera2, front);
-        var block = BlockUILayout.Build(canvas.RectTransform, camera, ui);
+        var block = BlockUILayout.Build(canvas.RectTransform, canvas2.RectTransform, camera, ui);
         AddCounters(ui, canvas);
         root.AddComponent(new PopupController
         {
