@@ -52,8 +52,9 @@ internal static class CarPrefab
         roof.Layer = GameLayers.Index(GameLayers.CarGround);
         roof.AddComponent(new BoxCollider2D { Size = new Vector2(2.5f, 0.24f), Friction = 0.6f });
 
-        var floor = Parts.Child(go, "Floor", new Vector2(1.1f, 0.5f));
-        floor.AddComponent(new BoxCollider2D { IsTrigger = true, Size = new Vector2(1.6f, 0.5f) });
+        // Tall enough that a thief dropping in is still well above it when the contact is reported.
+        var floor = Parts.Child(go, "Floor", new Vector2(1.1f, 0f));
+        floor.AddComponent(new BoxCollider2D { IsTrigger = true, Size = new Vector2(1.6f, 1.2f) });
         floor.AddComponent(new CarGroundBox { car = car });
 
         car.throwBackTransform = Parts.Child(go, "Throw Back", new Vector2(2.5f, 2.3f)).Transform;

@@ -38,6 +38,7 @@ internal static class ThiefPrefab
         var player = thief.AddComponent(new Player
         {
             jumpForce = 18f,
+            distanceCheckGround = FeetBelow + 0.15f,
             armMultipleLength = 0.9f,
             groundLayer = GameLayers.Mask(GameLayers.Ground, GameLayers.CarGround),
             groundCarLayer = GameLayers.Mask(GameLayers.CarGround),

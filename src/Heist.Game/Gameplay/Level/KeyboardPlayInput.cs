@@ -5,12 +5,15 @@ using Heist.Engine.Input;
 namespace Heist.Game;
 
 /// <summary>
-/// Keyboard play on the desktop: while a level is being played, the held keys set the thief's
-/// movement flags and the jump, grab and Go keys press those buttons. Go drives off only when the
-/// in-game display would offer it: the thief on the car roof with the target met.
+/// Keyboard play on the desktop: while a level is being played, the move keys set the thief's
+/// movement flags when they go down or up (so that an on-screen stick can steer in between), and the
+/// jump, grab and Go keys press those buttons. Go drives off only when the in-game display would offer
+/// it: the thief on the car roof with the target met.
 /// </summary>
 public sealed class KeyboardPlayInput : Component
 {
+    private float _horizontal;
+
     protected override void Update()
     {
         if (GameManager.Instance is not { gameState: GameState.PlayingGame } || LevelController.Instance?.currentLevel is not { Player: { } player } level)
@@ -20,8 +23,13 @@ public sealed class KeyboardPlayInput : Component
 
         var input = World.Require().Input;
         var horizontal = input.Horizontal();
-        player.IsMoveLeft = horizontal < 0f;
-        player.IsMoveRight = horizontal > 0f;
+        if (horizontal != _horizontal)
+        {
+            _horizontal = horizontal;
+            player.IsMoveLeft = horizontal < 0f;
+            player.IsMoveRight = horizontal > 0f;
+        }
+
         if (input.WasPressed(PlayAction.Jump))
         {
             player.Jump();

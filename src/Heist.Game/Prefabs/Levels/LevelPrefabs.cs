@@ -39,32 +39,36 @@ public static class LevelPrefabs
 
     /// <summary>The document at a content path; none, logged, when it cannot be read.</summary>
     public static LevelDocument? Read(AssetStore assets, string path)
-    {
-        if (assets.LoadText(path) is not { } text)
-        {
-            return null;
-        }
+        => assets.LoadText(path) is { } text ? Parse(text, path) : null;
 
+    /// <summary>A document from its text; none, logged with <paramref name="source"/>, when it is not one.</summary>
+    public static LevelDocument? Parse(string json, string source)
+    {
         try
         {
-            return JsonSerializer.Deserialize<LevelDocument>(text, s_options) ?? throw new JsonException("The file holds no level.");
+            return JsonSerializer.Deserialize<LevelDocument>(json, s_options) ?? throw new JsonException("The file holds no level.");
         }
         catch (JsonException e)
         {
-            Log.Error($"Cannot read the level {path}: {e.Message}");
+            Log.Error($"Cannot read the level {source}: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>Registers the level template "Levels/<paramref name="name"/>", built from the document when it is first asked for.</summary>
+    public static void Register(TemplateRegistry registry, string name, string source, Func<LevelDocument?> read)
+    {
+        var document = new Lazy<LevelDocument?>(read);
+        registry.Register(Prefix + name, () => document.Value is { } found
+            ? new LevelBuilder(source, registry).Build(found, name)
+            : new GameObject(name));
     }
 
     internal static void Register(TemplateRegistry registry, AssetStore assets)
     {
         foreach (var path in DocumentPaths(assets))
         {
-            var name = Path.GetFileNameWithoutExtension(path);
-            var document = new Lazy<LevelDocument?>(() => Read(assets, path));
-            registry.Register(Prefix + name, () => document.Value is { } read
-                ? new LevelBuilder(path, registry).Build(read, name)
-                : new GameObject(name));
+            Register(registry, Path.GetFileNameWithoutExtension(path), path, () => Read(assets, path));
         }
     }
 }
