@@ -279,7 +279,8 @@ public abstract partial class Tween
         }
 
         var version = ++_version;
-        var from = _time;
+        // Nothing is complete before the start, also for a tween that lasts no time.
+        var fromLoops = HasStarted ? CompletedLoopsAt(_time) : 0;
         _time = Math.Min(time, FullDuration);
         if (!HasStarted)
         {
@@ -296,7 +297,7 @@ public abstract partial class Tween
         }
 
         var reached = CompletedLoopsAt(_time);
-        for (var loop = CompletedLoopsAt(from); loop < reached; loop++)
+        for (var loop = fromLoops; loop < reached; loop++)
         {
             Render(loop, IsBackwardLoop(loop) ? 0f : 1f);
             if (version != _version)

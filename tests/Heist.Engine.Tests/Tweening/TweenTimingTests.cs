@@ -252,4 +252,17 @@ public class TweenTimingTests : TweenTest
         Assert.Equal(unscaled ? 1 : 0, halfway);
         Assert.Equal(["called"], Journal);
     }
+
+    [Fact]
+    public void Tweens_that_last_no_time_complete_on_the_next_frame()
+    {
+        World.Tweens.DelayedCall(0f, Note("called"));
+        var tween = TweenValue(duration: 0f).OnComplete(Note("complete"));
+
+        Host.Step();
+
+        Assert.Equal(["called", "complete"], Journal);
+        Assert.False(tween.IsActive);
+        Assert.Equal(0, World.Tweens.Count);
+    }
 }
