@@ -40,12 +40,12 @@ public abstract class Popup : Component
     public Ease showEase = Ease.OutQuad;
     public Ease hideEase = Ease.OutQuad;
 
-    private readonly PopupTransition _transition;
+    private readonly PopupAnimator _animator;
     private bool _isFirstShow = true;
     private Action? _afterHiddenAction;
     private Action? _beforeHiddenAction;
 
-    protected Popup() => _transition = new PopupTransition(this);
+    protected Popup() => _animator = new PopupAnimator(this);
 
     public CanvasGroup CanvasGroup => GetComponent<CanvasGroup>() ?? GameObject.AddComponent(new CanvasGroup());
 
@@ -72,7 +72,7 @@ public abstract class Popup : Component
     }
 
     /// <summary>A hide animation is running: the screen is still up but on its way out.</summary>
-    public bool IsHiding => _transition.IsHiding;
+    public bool IsHiding => _animator.IsHiding;
 
     /// <summary>Active, enabled and not on its way out.</summary>
     public bool IsShown => IsActiveAndEnabled && !IsHiding;
@@ -83,13 +83,13 @@ public abstract class Popup : Component
     public void Show(PopupAnimation animation)
     {
         BeforeShow();
-        _transition.Show(animation);
+        _animator.Show(animation);
     }
 
     public void Hide(PopupAnimation animation)
     {
         BeforeHide();
-        _transition.Hide(animation);
+        _animator.Hide(animation);
     }
 
     public virtual void OnInstantiate()

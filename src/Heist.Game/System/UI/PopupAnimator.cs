@@ -9,7 +9,7 @@ namespace Heist.Game;
 /// The show and hide tweens of one popup. Every tween starts from its stated start value, runs one
 /// cycle on unscaled time, and is kept so that the next show or hide stops it first.
 /// </summary>
-internal sealed class PopupTransition(Popup popup)
+internal sealed class PopupAnimator(Popup popup)
 {
     private Tween? _alpha;
     private Tween? _scale;
