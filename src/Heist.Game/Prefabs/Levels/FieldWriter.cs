@@ -18,7 +18,7 @@ internal sealed class FieldWriter(string source, IReadOnlyDictionary<string, Gam
 {
     private const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
 
-    /// <summary>Sets the members of the first component on <paramref name="go"/> whose type, or a base of it, has that name.</summary>
+    /// <summary>Sets the members of the first component, on <paramref name="go"/> or else below it, whose type or a base of it has that name.</summary>
     public void Apply(GameObject go, string componentName, IReadOnlyDictionary<string, JsonElement> members)
     {
         var component = FindComponent(go, componentName);
@@ -185,7 +185,7 @@ internal sealed class FieldWriter(string source, IReadOnlyDictionary<string, Gam
 
     private static Component? FindComponent(GameObject go, string name)
     {
-        foreach (var component in go.Components)
+        foreach (var component in go.GetComponentsInChildren<Component>(includeInactive: true))
         {
             for (var type = component.GetType(); type is not null; type = type.BaseType)
             {

@@ -21,7 +21,8 @@ public sealed class LevelDocument
 /// <summary>
 /// One template placed in a level. "at" is the local position under the parent ([x, y] or [x, y, z]),
 /// "scale" a number or [x, y], "size" the size of the boxes and filled pictures on the placed object,
-/// and "set" component fields by component type name: { "SellableObject": { "value": 30 } }. A value
+/// and "set" component fields by component type name, the first such component of the placed object or
+/// of its children: { "SellableObject": { "value": 30 } }. A value
 /// "@id" refers to another placed object (or a component of the wanted type on it).
 /// </summary>
 public sealed class PlacedObject

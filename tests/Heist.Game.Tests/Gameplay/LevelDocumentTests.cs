@@ -1,0 +1,121 @@
+using System.Numerics;
+using Heist.Engine.Core;
+using Heist.Engine.Physics;
+using Heist.Engine.Rendering;
+
+namespace Heist.Game.Tests.Gameplay;
+
+/// <summary>Every level document in content/levels builds cleanly into a playable level; the format's own rules.</summary>
+public sealed class LevelDocumentTests : LevelTest
+{
+    public static TheoryData<string> Documents() => new(DocumentNames());
+
+    [Fact]
+    public void The_first_area_has_the_tutorial_level_and_its_first_two_maps()
+        => Assert.Subset(DocumentNames().ToHashSet(), new HashSet<string> { "Stage 0 - Map 0", "Stage 0 - Map 1", "Stage 0 - Map 2" });
+
+    [Theory]
+    [MemberData(nameof(Documents))]
+    public void A_level_document_builds_without_a_problem_and_holds_one_thief_car_and_camera(string name)
+    {
+        var root = Build(name);
+
+        Assert.Empty(Problems);
+        var level = root.GetComponent<Level>()!;
+        Assert.Single(root.GetComponentsInChildren<Player>());
+        Assert.Single(root.GetComponentsInChildren<Car>());
+        Assert.Single(root.GetComponentsInChildren<CameraGameplay>());
+        Assert.All(new[] { level.introduction_1, level.introduction_2, level.sadEnding, level.happyEnding }, Assert.NotNull);
+        Assert.True(level.timePlay > 0f && level.targetGold > 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(Documents))]
+    public void A_level_offers_enough_different_loot_to_reach_its_target_in_the_smallest_car(string name)
+    {
+        var root = Build(name);
+        var level = root.GetComponent<Level>()!;
+        var loot = root.GetComponentsInChildren<SellableObject>();
+        var smallestCar = ConfigLibrary.Current.Cars.gameplayCarData.Min(c => c.capacity);
+
+        Assert.InRange(loot.Count, 8, 15);
+        Assert.NotEmpty(root.GetComponentsInChildren<SpecialObject>());
+        Assert.True(loot.Select(o => o.Value).Distinct().Count() >= 5, "the loot should be worth different sums");
+        Assert.True(loot.Select(o => o.GetComponent<Rigidbody2D>()!.Mass).Distinct().Count() >= 4, "the loot should weigh differently");
+        Assert.True(loot.Where(o => !o.IsHidden).Select(o => o.Value).OrderDescending().Take(smallestCar).Sum() >= level.targetGold);
+    }
+
+    [Theory]
+    [MemberData(nameof(Documents))]
+    public void A_level_timeline_acts_only_on_objects_of_its_level(string name)
+    {
+        var root = Build(name);
+        var level = root.GetComponent<Level>()!;
+
+        foreach (var timeline in new[] { level.introduction_1!, level.introduction_2!, level.sadEnding!, level.happyEnding! })
+        {
+            Assert.All(timeline.Items, item => Assert.NotNull(root.Transform.Find(item.Binding)));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Documents))]
+    public void A_level_comes_to_life_without_a_problem(string name)
+    {
+        var map = int.Parse(name[(name.LastIndexOf(' ') + 1)..]);
+        Record.CurrentAreaIndex = 0;
+        Record.CurrentMapIndex = map;
+
+        Play(map, area: 0);
+        Host.StepSeconds(1f);
+
+        Assert.Empty(Problems);
+    }
+
+    [Fact]
+    public void Fields_are_set_by_component_type_or_base_type_and_links_by_id()
+    {
+        RegisterLevel(1, "\"timePlay\": 42.5, \"targetGold\": 7",
+            """{ "id": "shelf", "template": "Scenery/Solid", "at": [2, 1], "size": [3, 0.2] }""",
+            """{ "id": "vase", "template": "Loot/Vase", "parent": "shelf", "at": [0, 0.7], "set": { "SellableObject": { "value": 99 }, "GrabbableObject": { "isHidden": true } } }""",
+            """{ "template": "Gameplay/CameraGameplay", "at": [0, 3, -10], "set": { "CameraGameplay": { "offset": [1, 2, -10] } } }""",
+            """{ "template": "Gameplay/Car", "at": [-5, 0], "set": { "Car": { "throwBackTransform": "@shelf" } } }""");
+
+        var root = GamePrefabs.Current.Get("Levels/Stage 9 - Map 1")!.Build();
+
+        Assert.Empty(Problems);
+        var level = root.GetComponent<Level>()!;
+        Assert.Equal((42.5f, 7), (level.timePlay, level.targetGold));
+        var shelf = root.Transform.Find("shelf")!;
+        Assert.Equal(new Vector2(3f, 0.2f), shelf.GetComponent<BoxCollider2D>()!.Size);
+        Assert.Equal(new Vector2(3f, 0.2f), shelf.GetComponent<SpriteRenderer>()!.Size);
+        var vase = shelf.Find("vase")!.GetComponent<SellableObject>()!;
+        Assert.Equal((99, true), (vase.Value, vase.IsHidden));
+        Assert.Equal(new Vector3(1f, 2f, -10f), root.GetComponentInChildren<CameraGameplay>(includeInactive: true)!.offset);
+        Assert.Same(shelf, root.GetComponentInChildren<Car>(includeInactive: true)!.throwBackTransform);
+    }
+
+    [Theory]
+    [InlineData("""{ "template": "Loot/Nothing", "at": [0, 0] }""", "unknown template")]
+    [InlineData("""{ "template": "Loot/Vase", "at": [0, 0], "set": { "SellableObject": { "worth": 3 } } }""", "no member worth")]
+    [InlineData("""{ "template": "Loot/Vase", "at": [0, 0], "set": { "SellableObject": { "value": "lots" } } }""", "cannot take")]
+    [InlineData("""{ "template": "Loot/Vase", "at": [0, 0], "set": { "Car": { "throwBackForce": 1 } } }""", "has no Car")]
+    [InlineData("""{ "template": "Gameplay/Car", "at": [0, 0], "set": { "Car": { "throwBackTransform": "@nowhere" } } }""", "cannot take")]
+    [InlineData("""{ "template": "Loot/Vase", "parent": "later", "at": [0, 0] }""", "no earlier entry")]
+    public void A_mistake_in_a_document_is_reported_and_the_rest_still_builds(string entry, string report)
+    {
+        RegisterLevel(1, "", entry, FlatGround);
+
+        var root = GamePrefabs.Current.Get("Levels/Stage 9 - Map 1")!.Build();
+
+        Assert.Contains(Problems, p => p.Contains(report, StringComparison.Ordinal));
+        Assert.NotNull(root.GetComponent<Level>());
+        Assert.NotNull(root.GetComponentInChildren<BoxCollider2D>(includeInactive: true));
+    }
+
+    private static IEnumerable<string> DocumentNames()
+        => Directory.GetFiles(Path.Combine(Heist.Engine.Assets.AssetStore.FindContentRoot(), LevelPrefabs.Folder), "*.json")
+            .Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal)!;
+
+    private static GameObject Build(string name) => GamePrefabs.Current.Get(LevelPrefabs.Prefix + name)!.Build();
+}

@@ -1,0 +1,130 @@
+using Heist.Engine.Input;
+
+namespace Heist.Game.Tests.Gameplay;
+
+/// <summary>The maps of the first area played through the real loop with the keyboard, as a player would.</summary>
+public sealed class LevelPlaythroughTests : LevelTest
+{
+    private readonly List<string> _timeEvents = new();
+
+    [Fact]
+    public void The_thief_walks_to_loot_grabs_it_carries_it_to_the_car_and_loads_it()
+    {
+        StartMap(1);
+        var bag = GroundLoot().Single(o => o.Name == "GoldBag");
+
+        Assert.True(WalkTo(bag.Collider!.Bounds.Min.X - 0.4f, 0.2f));
+        Press(Key.E);
+        Assert.Same(bag, Thief.CurrentGrabbedObject);
+        Assert.True(WalkTo(Car.Transform.Position.X + 1.2f, 0.4f));
+        Assert.True(Host.StepUntil(() => !bag.GameObject.ActiveSelf, 120));
+
+        Assert.Null(Thief.CurrentGrabbedObject);
+        Assert.Equal(bag.Value, Level.GoldCollect);
+        Assert.Equal(bag.Value, Display.Gold);
+        Assert.Equal(1, Car.CurrentQuantity);
+        Assert.Equal("1<color=white>/5</color>", Car.capacityText!.Text);
+        Assert.Equal([CollectionObjectType.GoldBag], Level.Collection);
+        Assert.Contains("sound SellObjectSpecial", Journal);
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, MapName.StrawHut)]
+    [InlineData(2, MapName.FarmerBarn)]
+    public void Each_map_is_won_in_its_time_by_loading_its_best_loot_and_leaving_from_the_roof(int map, MapName? won)
+    {
+        StartMap(map);
+
+        foreach (var loot in GroundLoot().OrderByDescending(o => o.Value).Take(Car.Capacity))
+        {
+            if (Level.IsAchieveTarget)
+            {
+                break;
+            }
+
+            Carry(loot);
+        }
+
+        Assert.True(Level.IsAchieveTarget, $"{Level.GoldCollect} of {Level.TargetGold} gold");
+        Assert.True(ClimbOntoCar());
+        Assert.True(Display.GoShown);
+        Press(Key.Enter);
+        Host.StepSeconds(3f);
+
+        Assert.Equal(GameState.WinGame, Manager.gameState);
+        Assert.Equal("screens show Win", Journal[^1]);
+        Assert.Equal(map + 1, Record.CurrentMapIndex);
+        Assert.Equal(won is null ? [] : [won.Value], Record.UnlockedMaps);
+        Assert.Same(Level.GameReward, Record.SavingReward);
+        Assert.Equal(Level.GoldCollect, Record.SavingReward!.goldValue);
+        Assert.Equal(TimeEvents(Level.TimePlay).TakeWhile(e => TimeLeftAt(e) >= Level.TimePlayCounter), _timeEvents);
+    }
+
+    [Fact]
+    public void Running_out_of_time_without_the_target_is_an_arrest()
+    {
+        StartMap(1);
+        var bag = GroundLoot().Single(o => o.Name == "GoldBag");
+        Carry(bag);
+
+        Assert.True(Host.StepUntil(() => Manager.gameState == GameState.LoseGame, 60 * 70));
+        Host.StepSeconds(4.1f);
+
+        Assert.Equal(TimeEvents(60f), _timeEvents);
+        Assert.Equal("screens show Lose", Journal[^1]);
+        Assert.Equal(1, Record.CurrentMapIndex);
+        Assert.Empty(Record.UnlockedMaps);
+        Assert.Empty(Record.CollectionData?.collectionObjectTypeList ?? []);
+        Assert.Equal(bag.Value, Record.SavingReward!.goldValue);
+    }
+
+    private void StartMap(int map)
+    {
+        Record.CurrentAreaIndex = 0;
+        Record.CurrentMapIndex = map;
+        foreach (var (seconds, subscribe) in new (int, Action<Action>)[]
+        {
+            (75, h => Observer.On75SecondsLeft += h), (60, h => Observer.On60SecondsLeft += h), (45, h => Observer.On45SecondsLeft += h),
+            (30, h => Observer.On30SecondsLeft += h), (15, h => Observer.On15SecondsLeft += h),
+        })
+        {
+            Action handler = () => _timeEvents.Add($"{seconds}s");
+            subscribe(handler);
+            OnDispose(() => Unsubscribe(seconds, handler));
+        }
+
+        Play(map, area: 0);
+    }
+
+    private IEnumerable<SellableObject> GroundLoot()
+        => Level.GameObject.GetComponentsInChildren<SellableObject>().Where(o => o.Transform.Position.Y < 2f && !o.IsHidden);
+
+    /// <summary>Steps up to the loot from the car's side, grabs it and takes it to the car.</summary>
+    private void Carry(SellableObject loot)
+    {
+        var side = loot.Collider!.Bounds.Min.X - 0.4f;
+        Assert.True(WalkTo(side, 0.2f), $"the thief cannot reach the {loot.Name}");
+        Press(Key.E);
+        Assert.Same(loot, Thief.CurrentGrabbedObject);
+        WalkTo(Car.Transform.Position.X + 1.2f, 0.4f);
+        Assert.True(Host.StepUntil(() => !loot.GameObject.ActiveSelf, 120), $"the {loot.Name} did not go into the car");
+    }
+
+    private static IEnumerable<string> TimeEvents(float timePlay)
+        => new[] { 75, 60, 45, 30, 15 }.Select(s => $"{s}s");
+
+    private static float TimeLeftAt(string timeEvent) => float.Parse(timeEvent.TrimEnd('s'));
+
+    private static void Unsubscribe(int seconds, Action handler)
+    {
+        switch (seconds)
+        {
+            case 75: Observer.On75SecondsLeft -= handler; break;
+            case 60: Observer.On60SecondsLeft -= handler; break;
+            case 45: Observer.On45SecondsLeft -= handler; break;
+            case 30: Observer.On30SecondsLeft -= handler; break;
+            default: Observer.On15SecondsLeft -= handler; break;
+        }
+    }
+}
