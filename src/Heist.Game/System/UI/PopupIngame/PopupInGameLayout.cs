@@ -1,0 +1,104 @@
+using Heist.Engine;
+using Heist.Engine.Core;
+using Heist.Engine.UI;
+
+namespace Heist.Game;
+
+/// <summary>
+/// The in-game display's layout: time and gold pills at the top centre, pause in the top right, item
+/// slots and running chips under the counters on the left, the stick in the bottom left, grab and
+/// jump in the bottom right with Go above them, and a red edge flash behind it all.
+/// </summary>
+public static class PopupInGameLayout
+{
+    public const float SlotSize = 132f;
+
+    public static GameObject Build()
+    {
+        var ui = new UiBuilder();
+        var popup = PopupFrame.Create(new PopupInGame());
+        popup.container = ui.Rect(popup, "Container").Fill();
+        var root = popup.container;
+
+        var warning = ui.Image(root, "panel/light", ui.Theme.Colors.Negative.WithAlpha(0f), "Warning").Fill();
+        warning.Type = ImageType.Sliced;
+        warning.FillCenter = false;
+        warning.RaycastTarget = false;
+        warning.GameObject.AddComponent(new FlashingWarning { warningImage = warning });
+
+        var top = ui.Row(root, spacing: 28f, alignment: Alignment.MiddleCenter, name: "Counters").Anchor(AnchorPreset.Top).Sized(900f, 100f).At(0f, -28f);
+        (popup.timeBar, popup.timeCounterText) = Pill(ui, top, "TimeBar", "icon/clock", "01:00");
+        (popup.targetBar, popup.goldCounterText) = Pill(ui, top, "TargetBar", "icon/gold", "0/50");
+
+        popup.pause = ScreenWidgets.RoundButton(ui, root, "icon/pause", popup.OnClickPause, 112f, "Pause").Anchor(AnchorPreset.TopRight).At(-40f, -28f).GameObject;
+
+        var slots = ui.Row(root, spacing: 18f, alignment: Alignment.MiddleLeft, name: "ItemSlots").Anchor(AnchorPreset.TopLeft).Sized(760f, SlotSize).At(40f, -40f);
+        popup.itemSlotsTransform = slots.RectTransform;
+        popup.itemSlotPrefab = new Template(nameof(ItemSlot), () => BuildSlot(ui));
+        popup.btnAddSlots = ScreenWidgets.RoundButton(ui, root, "icon/gift", popup.OnClickAddSlot, 96f, "AddSlot").Anchor(AnchorPreset.TopLeft).At(40f, -190f).GameObject;
+
+        var chips = ui.Column(root, spacing: 12f, alignment: Alignment.UpperLeft, name: "ItemChips").Anchor(AnchorPreset.TopLeft).Sized(300f, 400f).At(40f, -200f);
+        popup.itemUsingSlotsTransform = chips.RectTransform;
+        popup.itemUsingPrefab = new Template(nameof(ItemUsing), () => BuildChip(ui));
+
+        BuildStick(ui, root, popup);
+
+        var grab = ScreenWidgets.RoundButton(ui, root, popup.grabSprite, popup.OnClickGrab, 190f, "Grab").Anchor(AnchorPreset.BottomRight).At(-300f, 70f);
+        popup.btnGrab = grab.GameObject;
+        popup.grabIcon = grab.GameObject.Transform.GetChild(0).GameObject.GetComponent<Image>();
+        popup.btnJump = ScreenWidgets.RoundButton(ui, root, "icon/star", popup.OnClickJump, 220f, "Jump").Anchor(AnchorPreset.BottomRight).At(-60f, 150f).GameObject;
+        popup.btnMove = ScreenWidgets.TextButton(ui, root, "Go!", ui.Theme.Sprites.ButtonPrimary, popup.OnClickGo, 300f, 120f, "Go").Anchor(AnchorPreset.BottomRight).At(-90f, 420f).GameObject;
+
+        popup.tutorialCanvas = ui.Rect(root, "Tutorial").Fill().GameObject;
+        popup.tutorialCanvas.SetActive(false);
+        return popup.GameObject;
+    }
+
+    private static (RectTransform Bar, Label Text) Pill(UiBuilder ui, Component parent, string name, string icon, string text)
+    {
+        var bar = ui.Panel(parent, ui.Theme.Sprites.Panel, name).Sized(300f, 92f);
+        var picture = ui.Image(bar, icon, name: "Icon").Anchor(AnchorPreset.Left).Sized(96f, 96f).At(-10f, 0f);
+        picture.RaycastTarget = false;
+        var label = ui.Label(bar, text, ui.Theme.FontSizes.Heading, name: "Count").Fill(90f, 6f, 20f, 10f);
+        label.Wrapping = TextWrapping.NoWrap;
+        return (bar.RectTransform, label);
+    }
+
+    private static void BuildStick(UiBuilder ui, RectTransform root, PopupInGame popup)
+    {
+        var area = ui.Rect(root, "StickArea").Anchor(AnchorPreset.BottomLeft).Sized(300f, 300f).At(80f, 60f);
+        var background = ui.Image(area, "thumbstick/base", name: "Base").Fill();
+        var knob = ui.Image(background, "thumbstick/knob", name: "Knob").Sized(130f, 130f);
+        knob.RaycastTarget = false;
+        popup.thumbstickBackground = area;
+        popup.thumbstick = area.GameObject.AddComponent(new ThumbstickControl { background = background.RectTransform, knob = knob.RectTransform });
+    }
+
+    private static GameObject BuildSlot(UiBuilder ui)
+    {
+        var go = UiObject(nameof(ItemSlot));
+        var slot = go.AddComponent(new ItemSlot());
+        ((RectTransform)go.Transform).Sized(SlotSize, SlotSize);
+        go.AddComponent(new Image { Sprite = ui.Theme.Sprites.Slot, Type = ImageType.Sliced });
+        slot.icon = ui.Image(slot, null, name: "Icon").Fill(16f, 16f, 16f, 16f);
+        slot.icon.PreserveAspect = true;
+        slot.icon.RaycastTarget = false;
+        slot.customButton = go.AddComponent(new CustomButton { disableType = ButtonDisableType.Color });
+        slot.customButton.onClick.Add(slot.OnClickUseItem);
+        return go;
+    }
+
+    private static GameObject BuildChip(UiBuilder ui)
+    {
+        var go = UiObject(nameof(ItemUsing));
+        var chip = go.AddComponent(new ItemUsing());
+        ((RectTransform)go.Transform).Sized(210f, 84f);
+        go.AddComponent(new Image { Sprite = ui.Theme.Sprites.Panel, Type = ImageType.Sliced, RaycastTarget = false });
+        chip.icon = ui.Image(chip, null, name: "Icon").Anchor(AnchorPreset.Left).Sized(72f, 72f).At(8f, 0f);
+        chip.icon.PreserveAspect = true;
+        chip.counterText = ui.Label(chip, "0s", ui.Theme.FontSizes.Heading, ui.Theme.Colors.Accent, name: "Counter").Fill(84f, 4f, 12f, 8f);
+        return go;
+    }
+
+    private static GameObject UiObject(string name) => new(name, new RectTransform()) { Layer = UiLayers.BackLayer(World.Require()) };
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Heist.Engine;
+using Heist.Engine.Core;
+using Heist.Engine.Input;
+using Heist.Engine.UI;
+
+namespace Heist.Game;
+
+/// <summary>
+/// The on-screen stick: a finger that goes down on the base takes it, the knob follows it within the
+/// base, and <see cref="Horizontal"/> gives -1 to 1. Life cycle: enable attaches to the input, disable
+/// detaches and lets the stick rest.
+/// </summary>
+public sealed class ThumbstickControl : Component
+{
+    public RectTransform? background;
+    public RectTransform? knob;
+
+    /// <summary>How far the knob travels, in canvas units.</summary>
+    public float radius = 110f;
+
+    private readonly Thumbstick _stick = new();
+    private InputState? _input;
+
+    public float Horizontal => _stick.Horizontal;
+
+    protected override void OnEnable()
+    {
+        _stick.Contains = Contains;
+        _input = World.Require().Input;
+        _stick.Attach(_input);
+    }
+
+    protected override void OnDisable()
+    {
+        if (_input is not null)
+        {
+            _stick.Detach(_input);
+            _input = null;
+        }
+
+        PlaceKnob();
+    }
+
+    protected override void Update()
+    {
+        if (background is null)
+        {
+            return;
+        }
+
+        if (View() is not { } view)
+        {
+            return;
+        }
+
+        var centre = background.TransformPoint(new Vector3(background.Rect.Center, 0f));
+        var edge = background.TransformPoint(new Vector3(background.Rect.Center + new Vector2(radius, 0f), 0f));
+        _stick.Centre = view.WorldToScreen(centre);
+        _stick.Radius = Vector2.Distance(_stick.Centre, view.WorldToScreen(edge));
+        PlaceKnob();
+    }
+
+    private UiView? View() => background?.GameObject.GetComponentInParent<Canvas>() is { } canvas ? canvas.View : null;
+
+    private bool Contains(Vector2 screenPoint)
+        => background is not null && View() is { } view && background.ContainsScreenPoint(screenPoint, view);
+
+    private void PlaceKnob()
+    {
+        if (knob is not null)
+        {
+            knob.AnchoredPosition = _stick.Value * radius;
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Heist.Game;
+
+/// <summary>Asks before a replay from the pause screen; agreeing leaves the level for the lobby of the same map.</summary>
+public sealed class PopupWarningReplay : Popup
+{
+    public void OnClickExit()
+    {
+        GameSounds.PlayFX(SoundName.ClickButton);
+        Hide(PopupAnimation.ScaleFade);
+    }
+
+    public void OnClickAgree()
+    {
+        GameSounds.PlayFX(SoundName.ClickButton);
+        PopupController.Instance?.HideAll();
+        GameManager.Instance?.ReturnHome();
+    }
+}

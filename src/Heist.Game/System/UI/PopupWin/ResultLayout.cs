@@ -1,0 +1,46 @@
+using Heist.Engine;
+using Heist.Engine.Core;
+using Heist.Engine.UI;
+
+namespace Heist.Game;
+
+/// <summary>The parts both result screens share: the card with its ribbon title, the row of reward tiles and the tile look.</summary>
+public static class ResultLayout
+{
+    public static readonly System.Numerics.Vector2 TileSize = new(200f, 230f);
+
+    /// <summary>The dim backdrop and the card; the reward frame sits in the card's middle.</summary>
+    public static (Image Card, RewardFrame Frame) Card(UiBuilder ui, Popup popup, string titleTerm)
+    {
+        popup.background = ui.Blocker(popup).RectTransform;
+        var card = ScreenWidgets.Card(ui, popup, titleTerm, 1100f, 720f);
+        popup.container = card.RectTransform;
+        var inner = ui.Panel(card, ui.Theme.Sprites.PanelLight, "Rewards").Anchor(AnchorPreset.Top).Sized(960f, 300f).At(0f, -150f);
+        var row = ui.Row(inner, spacing: 24f, alignment: Alignment.MiddleCenter, name: "RewardFrame").Fill(20f, 20f, 20f, 20f);
+        var frame = row.GameObject.AddComponent(new RewardFrame { canvasGroup = card.GameObject.GetComponent<CanvasGroup>() });
+        return (card, frame);
+    }
+
+    /// <summary>A tile with a picture above its count; the caller adds its marks.</summary>
+    public static (GameObject Tile, Image Icon, Label Count) Tile(UiBuilder ui, string name, string? sprite)
+    {
+        var go = new GameObject(name, new RectTransform()) { Layer = UiLayers.BackLayer(World.Require()) };
+        ((RectTransform)go.Transform).Sized(TileSize.X, TileSize.Y);
+        go.AddComponent(new Image { Sprite = ui.Theme.Sprites.Slot, Type = ImageType.Sliced, RaycastTarget = false });
+        var tile = (RectTransform)go.Transform;
+        var icon = ui.Image(tile, sprite, name: "Icon").Anchor(AnchorPreset.Top).Sized(130f, 130f).At(0f, -22f);
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
+        var count = ui.Label(tile, "0", ui.Theme.FontSizes.Heading, name: "Count").Anchor(AnchorPreset.Bottom).Sized(TileSize.X - 20f, 60f).At(0f, 14f);
+        count.Wrapping = TextWrapping.NoWrap;
+        return (go, icon, count);
+    }
+
+    /// <summary>A small badge in the tile's top right corner, hidden by its row until needed.</summary>
+    public static Image Badge(UiBuilder ui, GameObject tile, string sprite, Color color)
+    {
+        var badge = ui.Image((RectTransform)tile.Transform, sprite, color, "Badge").Anchor(AnchorPreset.TopRight).Sized(72f, 72f).At(14f, 14f);
+        badge.RaycastTarget = false;
+        return badge;
+    }
+}
