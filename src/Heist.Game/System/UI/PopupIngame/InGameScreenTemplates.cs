@@ -13,5 +13,6 @@ public static class InGameScreenTemplates
         registry.Register(nameof(PopupAddSlot), PopupAddSlotLayout.Build);
         registry.Register(nameof(PopupWin), PopupWinLayout.Build);
         registry.Register(nameof(PopupLose), PopupLoseLayout.Build);
+        registry.Register(nameof(PopupReward), PopupRewardLayout.Build);
     }
 }
