@@ -5,6 +5,7 @@ using Heist.Engine.Audio;
 using Heist.Engine.Input;
 using Heist.Engine.Storage;
 using Heist.Engine.UI;
+using Heist.Game;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using XnaGame = Microsoft.Xna.Framework.Game;
@@ -21,6 +22,7 @@ internal sealed class HeistGame : XnaGame
     private readonly InputFeed _input = new();
     private readonly MinimiseWatcher _minimise;
     private readonly ScreenshotCapture? _screenshot;
+    private readonly IDisposable _services;
     private SceneRenderer? _renderer;
     private TypingFeed? _typing;
 
@@ -29,7 +31,10 @@ internal sealed class HeistGame : XnaGame
         Options = options;
         World = new World();
         World.Logger.OpenFile(data.GetFilePath("log.txt"));
-        StartScenes.Register(World);
+        Data.UseFolder(data);
+        PlayerDataController.Initialize();
+        _services = GameServices.StartLocal(World, data);
+        StartScenes.Register(World, options.ShowScreen);
 
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -120,6 +125,7 @@ internal sealed class HeistGame : XnaGame
             _typing?.Dispose();
             World.Audio.Dispose();
             World.Dispose();
+            _services.Dispose();
         }
 
         base.Dispose(disposing);

@@ -11,6 +11,7 @@ public static class CommandLine
           --data-dir DIR     keep saves, settings and the log in DIR instead of the user's data folder
           --testing          run as a testing build
           --scene NAME       start in the scene NAME instead of the first one
+          --show TYPE        open the screen TYPE (such as PopupLobby) after start-up; needs --testing
           --screenshot FILE  render some frames, save the last one to FILE as a PNG and exit
           --frames N         how many frames to render before the screenshot (default 1)
           --size WxH         open the window at W by H pixels (default 1280x720)
@@ -29,7 +30,7 @@ public static class CommandLine
                 return CommandLineResult.Help();
             }
 
-            if (name is not ("--testing" or "--data-dir" or "--scene" or "--screenshot" or "--frames" or "--size"))
+            if (name is not ("--testing" or "--data-dir" or "--scene" or "--show" or "--screenshot" or "--frames" or "--size"))
             {
                 return CommandLineResult.Fail($"Unknown option \"{name}\". Run with --help to see the options.");
             }
@@ -59,6 +60,9 @@ public static class CommandLine
                 case "--scene":
                     options = options with { StartScene = value };
                     break;
+                case "--show":
+                    options = options with { ShowScreen = value };
+                    break;
                 case "--screenshot":
                     options = options with { ScreenshotPath = value };
                     break;
@@ -84,6 +88,11 @@ public static class CommandLine
         if (seen.Contains("--frames") && options.ScreenshotPath is null)
         {
             return CommandLineResult.Fail("--frames only works together with --screenshot FILE.");
+        }
+
+        if (options.ShowScreen is not null && !options.Testing)
+        {
+            return CommandLineResult.Fail("--show only works in a testing build: add --testing.");
         }
 
         return CommandLineResult.Start(options);

@@ -14,6 +14,9 @@ public sealed record LaunchOptions
     /// <summary>The scene to start in instead of the game's first one.</summary>
     public string? StartScene { get; init; }
 
+    /// <summary>A screen to open after start-up, by its type name (testing builds only).</summary>
+    public string? ShowScreen { get; init; }
+
     /// <summary>Where to save a PNG of the last rendered frame before exiting.</summary>
     public string? ScreenshotPath { get; init; }
 

@@ -30,6 +30,7 @@ public static class GamePrefabs
         NoticePrefabs.Register(registry);
         GrapplingHookPrefab.Register(registry);
         LevelPrefabs.Register(registry, world.Assets);
+        ScreenTemplates.Register(registry);
         return registry;
     }
 }

@@ -9,5 +9,10 @@ public static class ScreenTemplates
     {
         registry.Register(nameof(PopupBackground), PopupBackgroundLayout.Build);
         registry.Register(nameof(PopupUI), PopupUILayout.Build);
+        InGameScreenTemplates.Register(registry);
+        registry.Register(nameof(PopupHome), PopupHomeLayout.Build);
+        registry.Register(nameof(PopupLobby), PopupLobbyLayout.Build);
+        registry.Register(nameof(PopupFeature), PopupFeatureLayout.Build);
+        registry.Register(nameof(PopupTransition), PopupTransitionLayout.Build);
     }
 }

@@ -1,0 +1,41 @@
+using Heist.Engine.Core;
+using Heist.Engine.Logging;
+
+namespace Heist.Game;
+
+/// <summary>
+/// Opens one screen by its type name after start-up, for looking at it: the home screen and the lobby
+/// over the home screen through the game flow, any other screen as it is, without animation.
+/// </summary>
+[ExecutionOrder(100)]
+public sealed class ScreenOpener : Component
+{
+    public string screen = string.Empty;
+
+    protected override void Start()
+    {
+        if (screen is nameof(PopupHome) or nameof(PopupLobby))
+        {
+            GameManager.Instance?.ReturnHome();
+        }
+
+        if (screen == nameof(PopupHome))
+        {
+            return;
+        }
+
+        if (screen == nameof(PopupLobby))
+        {
+            PopupController.Instance?.Get<PopupHome>()?.OnClickStart();
+            return;
+        }
+
+        if (ScreenLinks.Find(screen) is not { } popup)
+        {
+            Log.Error($"There is no screen named \"{screen}\" to show.");
+            return;
+        }
+
+        popup.Show(PopupAnimation.None);
+    }
+}

@@ -1,0 +1,117 @@
+using Heist.Engine.Core;
+using Heist.Engine.UI;
+
+namespace Heist.Game;
+
+/// <summary>
+/// The lobby: a wide panel under a ribbon with the stage's name; on the left the map's picture, title
+/// and play time; on the right the owned items; along the bottom the equipment slots and Play.
+/// </summary>
+public static class PopupLobbyLayout
+{
+    public const float SlotSize = 150f;
+
+    public static readonly Template Slot = ScreenParts.Template(nameof(LobbyEquipmentItem), BuildSlot);
+    public static readonly Template GoldSlot = ScreenParts.Template(nameof(LobbyFirstSlotBuying), (ui, root) => BuildBuying(ui, root, new LobbyFirstSlotBuying(), "button/yellow"));
+    public static readonly Template DiamondSlot = ScreenParts.Template(nameof(LobbySecondSlotBuying), (ui, root) => BuildBuying(ui, root, new LobbySecondSlotBuying(), "button/blue"));
+    public static readonly Template InventoryItem = ScreenParts.Template(nameof(LobbyInventoryItem), BuildInventoryItem);
+
+    public static GameObject Build()
+    {
+        var ui = new UiBuilder();
+        var theme = ui.Theme;
+        var popup = PopupFrame.Create(new PopupLobby());
+        popup.background = ui.Blocker(popup, "Dim").RectTransform;
+        var panel = ui.Panel(popup, name: "Container").Sized(1560f, 860f).At(0f, -50f);
+        popup.container = panel.RectTransform;
+        var ribbon = ui.Image(panel, "ribbon", name: "Ribbon").Anchor(AnchorPreset.Top).Sized(820f, 130f).At(0f, 40f);
+        ribbon.Type = ImageType.Sliced;
+        popup.stageTitle = ui.Label(ribbon, string.Empty, theme.FontSizes.Heading, name: "StageTitle").Fill(20f, 10f, 20f, 34f);
+        popup.btnHide = ScreenParts.IconButton(ui, panel, theme.Sprites.Close, 96f, null, "Close");
+        popup.btnHide.RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
+
+        var mapCard = ui.Panel(panel, theme.Sprites.PanelLight, "MapCard").Anchor(AnchorPreset.TopLeft).Sized(620f, 520f).At(360f, -340f);
+        popup.mapIcon = ui.Image(mapCard, null, name: "MapIcon").Fill(24f, 24f, 24f, 120f);
+        popup.mapIcon.PreserveAspect = true;
+        popup.mapTitle = ui.Label(mapCard, string.Empty, theme.FontSizes.Heading, theme.Colors.TextDark, name: "MapTitle").Anchor(AnchorPreset.Bottom).Sized(580f, 64f).At(0f, 60f);
+        popup.mapTitle.StyleName = "Default";
+        var time = ui.Panel(mapCard, theme.Sprites.Panel, "Time").Anchor(AnchorPreset.TopRight).Sized(190f, 74f).At(-110f, -50f);
+        popup.timeText = ui.Label(time, string.Empty, theme.FontSizes.Body, name: "TimeText").Fill(8f, 4f, 8f, 8f);
+
+        popup.lobbyInventory = BuildInventory(ui, panel);
+        popup.lobbyEquipmentSlots = BuildSlots(ui, panel);
+        popup.btnPlay = ScreenParts.TextButton(ui, panel, ScreenParts.Text("Play") + "  <sprite name=energy>" + ConfigLibrary.Current.Game.playEnergyCost, theme.Sprites.ButtonPrimary, 380f, 140f, null, "Play", theme.FontSizes.Heading).GreyWhenDisabled();
+        popup.btnPlay.disablePressContent = "Not enough energy";
+        popup.btnPlay.RectTransform!.Anchor(AnchorPreset.BottomRight).At(-230f, 120f);
+        return popup.GameObject;
+    }
+
+    private static LobbyInventory BuildInventory(UiBuilder ui, Image panel)
+    {
+        var theme = ui.Theme;
+        var box = ui.Panel(panel, theme.Sprites.Slot, "Inventory").Anchor(AnchorPreset.TopRight).Sized(820f, 520f).At(-450f, -340f);
+        ui.Label(box, ScreenParts.Text("Your items"), theme.FontSizes.Body, theme.Colors.Accent, name: "Heading").Anchor(AnchorPreset.Top).Sized(760f, 56f).At(0f, -40f);
+        var list = ui.ScrollView(box, vertical: true, name: "List").Fill(10f, 76f, 10f, 10f);
+        var empty = ui.Label(box, ScreenParts.Text("No special items yet. Win them in levels or buy them in the shop."), theme.FontSizes.Body, theme.Colors.TextMuted, name: "Empty").Fill(60f, 100f, 60f, 40f);
+        return box.GameObject.AddComponent(new LobbyInventory { lobbyInventoryItemPrefab = InventoryItem, content = list.Content, emptyGo = empty.GameObject });
+    }
+
+    private static LobbyEquipmentSlots BuildSlots(UiBuilder ui, Image panel)
+    {
+        ui.Label(panel, ScreenParts.Text("Take into the level"), ui.Theme.FontSizes.Body, ui.Theme.Colors.Accent, Alignment.MiddleLeft, "SlotsHeading").Anchor(AnchorPreset.BottomLeft).Sized(600f, 50f).At(360f, 225f);
+        var row = ui.Row(panel, 24f, name: "Slots").Anchor(AnchorPreset.BottomLeft).Pivoted(0f, 0.5f).Sized(1000f, SlotSize).At(50f, 115f);
+        return row.GameObject.AddComponent(new LobbyEquipmentSlots
+        {
+            lobbyEquipmentItemPrefab = Slot,
+            lobbyFirstSlotBuyingPrefab = GoldSlot,
+            lobbySecondSlotBuyingPrefab = DiamondSlot,
+        });
+    }
+
+    private static GameObject BuildSlot(UiBuilder ui, RectTransform root)
+    {
+        root.Sized(SlotSize, SlotSize);
+        var frame = ui.Image(root, ui.Theme.Sprites.Slot, name: "Frame").Fill();
+        frame.Type = ImageType.Sliced;
+        var icon = ui.Image(frame, null, name: "Icon").Fill(22f, 22f, 22f, 22f);
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
+        var button = frame.GameObject.AddComponent(new CustomButton { disableType = ButtonDisableType.None, disablePressContent = "Pick an item from your list" });
+        root.GameObject.AddComponent(new LobbyEquipmentItem { btnEquipmentItem = button, icon = icon });
+        return root.GameObject;
+    }
+
+    private static GameObject BuildBuying(UiBuilder ui, RectTransform root, LobbySlotBuying widget, string sprite)
+    {
+        root.Sized(SlotSize, SlotSize);
+        var frame = ui.Image(root, ui.Theme.Sprites.Slot, Color.White.WithAlpha(0.6f), "Frame").Fill();
+        frame.Type = ImageType.Sliced;
+        ui.Image(frame, "icon/lock", name: "Lock").Sized(56f, 56f).At(0f, 30f).RaycastTarget = false;
+        var buy = ScreenParts.TextButton(ui, frame, string.Empty, sprite, 140f, 64f, null, "Buy", ui.Theme.FontSizes.Small).GreyWhenDisabled();
+        buy.disablePressContent = "Not enough to buy this slot";
+        buy.RectTransform!.Anchor(AnchorPreset.Bottom).At(0f, 34f);
+        widget.btnBuy = buy;
+        widget.priceText = buy.GetComponentInChildren<Label>();
+        root.GameObject.AddComponent(widget);
+        return root.GameObject;
+    }
+
+    private static GameObject BuildInventoryItem(UiBuilder ui, RectTransform root)
+    {
+        var theme = ui.Theme;
+        root.Sized(760f, 120f);
+        var card = ui.Panel(root, theme.Sprites.PanelLight, "Card").Fill();
+        var icon = ui.Image(card, null, name: "Icon").Anchor(AnchorPreset.Left).Sized(96f, 96f).At(70f, 0f);
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
+        var name = ui.Label(card, string.Empty, theme.FontSizes.Body, theme.Colors.TextDark, Alignment.MiddleLeft, "Name").Anchor(AnchorPreset.TopLeft).Pivoted(0f, 1f).Sized(460f, 48f).At(136f, -10f);
+        name.StyleName = "Default";
+        var description = ui.Label(card, string.Empty, theme.FontSizes.Small - 4f, Color.FromHex("#5A4A3A"), Alignment.UpperLeft, "Description").Anchor(AnchorPreset.TopLeft).Pivoted(0f, 1f).Sized(460f, 60f).At(136f, -56f);
+        description.StyleName = "Default";
+        description.Overflow = TextOverflow.Ellipsis;
+        var amount = ui.Label(card, string.Empty, theme.FontSizes.Heading, theme.Colors.Accent, name: "Amount").Anchor(AnchorPreset.Right).Sized(120f, 80f).At(-80f, 0f);
+        var button = card.GameObject.AddComponent(new CustomButton { scalePercent = 0.96f });
+        root.GameObject.AddComponent(new LobbyInventoryItem { btnEquip = button, icon = icon, nameText = name, descriptionText = description, amountText = amount });
+        return root.GameObject;
+    }
+}

@@ -1,0 +1,72 @@
+using Heist.Engine.Tweening;
+using Heist.Engine.UI;
+
+namespace Heist.Game;
+
+/// <summary>
+/// The curtain between the lobby and a level: it closes over the screen, runs the prepare action while
+/// the screen is covered, opens again and runs the complete action at its end. Each action runs at most
+/// once per transition. The curtain's clip is a tween sequence on unscaled time.
+/// </summary>
+public sealed class PopupTransition : Popup
+{
+    public const float CloseSeconds = 0.45f;
+    public const float HoldSeconds = 0.25f;
+    public const float OpenSeconds = 0.45f;
+
+    /// <summary>The closing panels' group.</summary>
+    public CanvasGroup? curtain;
+
+    private Action? _prepareAction;
+    private Action? _completeAction;
+    private Sequence? _clip;
+
+    public void ActiveTransition(Action? prepareAction, Action? completeAction)
+    {
+        _prepareAction = prepareAction;
+        _completeAction = completeAction;
+        Show(PopupAnimation.None);
+    }
+
+    public void OnPrepare() => Take(ref _prepareAction)?.Invoke();
+
+    public void OnComplete()
+    {
+        Take(ref _completeAction)?.Invoke();
+        Hide(PopupAnimation.None);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        PlayClip();
+    }
+
+    private void PlayClip()
+    {
+        _clip?.Kill();
+        if (curtain is null)
+        {
+            OnPrepare();
+            OnComplete();
+            return;
+        }
+
+        curtain.Alpha = 0f;
+        _clip = Tween.Sequence()
+            .Append(curtain.Fade(1f, CloseSeconds).SetEase(Ease.Linear))
+            .AppendCallback(OnPrepare)
+            .AppendInterval(HoldSeconds)
+            .Append(curtain.Fade(0f, OpenSeconds).SetEase(Ease.Linear))
+            .AppendCallback(OnComplete)
+            .SetUpdate(true)
+            .SetTarget(this);
+    }
+
+    private static Action? Take(ref Action? action)
+    {
+        var taken = action;
+        action = null;
+        return taken;
+    }
+}
