@@ -45,9 +45,8 @@ internal static class Parts
     public static TextRenderer Label(string text, float fontSize, Color color, int order = 0)
         => new() { Text = text, FontSize = fontSize, Color = color, StyleName = "OutlineShadow", SortingLayer = SortingLayer.Glow, SortingOrder = order };
 
-    /// <summary>A dynamic body of the given mass that does not spin.</summary>
-    public static Rigidbody2D Body(float mass, float gravityScale = 1f, bool freezeRotation = false)
-        => new() { Mass = mass, GravityScale = gravityScale, Constraints = freezeRotation ? RigidbodyConstraints2D.FreezeRotation : RigidbodyConstraints2D.None };
+    /// <summary>A dynamic body of the given mass.</summary>
+    public static Rigidbody2D Body(float mass, float gravityScale) => new() { Mass = mass, GravityScale = gravityScale };
 
     /// <summary>A box the size of a sprite, shrunk a little so that pictures touch where they rest.</summary>
     public static BoxCollider2D BoxFor(Sprite? sprite, float shrink = 0.9f)

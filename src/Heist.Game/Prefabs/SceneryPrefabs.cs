@@ -9,7 +9,7 @@ namespace Heist.Game;
 /// <summary>
 /// The scenery templates a level places: solid blocks on the "Ground" layer (floors, walls, ceilings)
 /// drawn as a tiled picture or a flat shape, pictures, tiled pictures and shapes for decoration,
-/// hanging lamps and lights for the rooms, and the night sky that rides the camera.
+/// hanging lamps for the rooms, and the night sky that rides the camera.
 /// </summary>
 internal static class SceneryPrefabs
 {
@@ -19,7 +19,6 @@ internal static class SceneryPrefabs
     public const string Tiled = "Scenery/Tiled";
     public const string Shape = "Scenery/Shape";
     public const string Lamp = "Scenery/Lamp";
-    public const string Light = "Scenery/Light";
     public const string Sky = "Scenery/Sky";
 
     public static void Register(TemplateRegistry registry)
@@ -30,7 +29,6 @@ internal static class SceneryPrefabs
         registry.Register(Tiled, () => Holder("Tiled", new SpriteRenderer { DrawMode = SpriteDrawMode.Tiled }));
         registry.Register(Shape, () => Holder("Shape", Parts.Shape(ShapeKind.Rectangle, Vector2.One, Color.White, 0)));
         registry.Register(Lamp, BuildLamp);
-        registry.Register(Light, () => Holder("Light", new Light2D { Color = NightPalette.LampLight, Radius = 3f, Falloff = 0.85f }));
         registry.Register(Sky, NightSky.Build);
     }
 

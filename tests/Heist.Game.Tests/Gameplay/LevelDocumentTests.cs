@@ -14,6 +14,17 @@ public sealed class LevelDocumentTests : LevelTest
     public void The_first_area_has_the_tutorial_level_and_its_first_two_maps()
         => Assert.Subset(DocumentNames().ToHashSet(), new HashSet<string> { "Stage 0 - Map 0", "Stage 0 - Map 1", "Stage 0 - Map 2" });
 
+    [Fact]
+    public void Every_gameplay_template_the_tables_name_is_registered()
+    {
+        var tables = ConfigLibrary.Current;
+        var named = tables.SpecialItems.specialItemData.Select(d => d.gameplayPrefab)
+            .Concat(tables.VisualEffects.visualEffectData.SelectMany(d => d.effects))
+            .Append(tables.Level.trainingLevel);
+
+        Assert.DoesNotContain(named, name => !GamePrefabs.Current.Contains(name));
+    }
+
     [Theory]
     [MemberData(nameof(Documents))]
     public void A_level_document_builds_without_a_problem_and_holds_one_thief_car_and_camera(string name)

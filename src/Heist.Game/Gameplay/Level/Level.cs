@@ -76,17 +76,8 @@ public sealed class Level : Component
 
     public bool IsAchieveTarget => GoldCollect >= TargetGold;
 
-    /// <summary>The triggers in firing order, for inspection.</summary>
-    public IReadOnlyList<TimeTrigger> TimeTriggers => _timeTriggers;
-
     /// <summary>The collection types of the loot loaded so far, in loading order.</summary>
     public IReadOnlyList<CollectionObjectType> Collection => _collection;
-
-    public ItemEffectTimer ClockEffect => _clock;
-
-    public ItemEffectTimer ErlenmeyerFlaskEffect => _erlenmeyerFlask;
-
-    public ItemEffectTimer MagnifyingGlassEffect => _magnifyingGlass;
 
     /// <summary>Gold loaded into the car; the first rise to the target sounds the horn.</summary>
     public int GoldCollect

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using Heist.Engine.Hosting;
+using Heist.Engine.Input;
+using Heist.Engine.Storage;
+using Heist.Game;
+
+namespace Heist.Bench;
+
+/// <summary>
+/// Headless frame cost of the busiest level, the farmer's barn, in steady play: the gameplay
+/// controllers and the level running their per-frame and physics steps while the thief runs back and
+/// forth across the barn carrying loot. Prints the median frame time, its share of the 60 fps budget
+/// and the bytes allocated per frame.
+/// </summary>
+internal static class LevelBenchmark
+{
+    private const double FrameBudgetMs = 1000.0 / 60.0;
+    private const int Area = 0;
+    private const int Map = 2;
+    private const int WarmupFrames = 300;
+    private const int MeasuredFrames = 600;
+    private const int FramesPerRun = 150;
+
+    public static void Run()
+    {
+        using var host = new HeadlessHost(logToConsole: false);
+        var folder = Path.Combine(Path.GetTempPath(), "heist-bench", Guid.NewGuid().ToString("N"));
+        try
+        {
+            Measure(host, folder);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void Measure(HeadlessHost host, string folder)
+    {
+        Data.UseFolder(new DataFolder(folder));
+        Data.LoadData();
+        var record = Data.PlayerData;
+        record.IsFirstPlaying = false;
+        record.CurrentMapIndex = Map;
+        var gameManager = GameplayControllers.Add(host.World.Scenes.ActiveScene);
+        host.Step();
+        gameManager.PrepareLevel(Area, Map);
+        gameManager.StartGame();
+        host.StepUntil(() => gameManager.gameState == GameState.PlayingGame);
+        var level = LevelController.Instance!.currentLevel!;
+        level.StopTime = true;
+        level.Player!.GrabAndDropObject();
+
+        var input = host.World.Input;
+        var frame = 0;
+        void PlayFrame()
+        {
+            var right = frame++ / FramesPerRun % 2 == 0;
+            input.ReleaseKey(right ? Key.Left : Key.Right);
+            input.PressKey(right ? Key.Right : Key.Left);
+            host.Step();
+        }
+
+        for (var i = 0; i < WarmupFrames; i++)
+        {
+            PlayFrame();
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var times = new double[MeasuredFrames];
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            PlayFrame();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        Array.Sort(times);
+        var median = times[MeasuredFrames / 2];
+        var parameters = $"level=Stage {Area} - Map {Map}";
+        Figures.Print("level_frame_ms", parameters, median, "ms");
+        Figures.Print("level_frame_budget_ratio", parameters, median / FrameBudgetMs, "");
+        Figures.Print("level_alloc_per_frame", parameters, Math.Round((double)allocated / MeasuredFrames), "B");
+    }
+}
