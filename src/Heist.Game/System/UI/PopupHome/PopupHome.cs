@@ -78,7 +78,7 @@ public sealed class PopupHome : Popup
         SetupButtons();
         if (Data.PlayerData.SavingReward is { } reward && reward.IsRewardReady())
         {
-            PlayScreensLink.OpenReward(reward);
+            OpenReward(reward);
         }
     }
 
@@ -370,6 +370,15 @@ public sealed class PopupHome : Popup
         Observer.DoneTask -= SetupButtons;
         Observer.UnlockFeature -= UnlockFeature;
         Observer.CurrentAreaChanged -= SetupMap;
+    }
+
+    private static void OpenReward(GameReward reward)
+    {
+        if (PopupController.Instance?.Get<PopupReward>() is { } screen)
+        {
+            screen.Setup(reward);
+            PopupController.Instance.Show<PopupReward>(PopupAnimation.FadeOnly);
+        }
     }
 
     private static void Click(Action open)
