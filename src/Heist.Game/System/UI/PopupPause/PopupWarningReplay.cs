@@ -12,7 +12,13 @@ public sealed class PopupWarningReplay : Popup
     public void OnClickAgree()
     {
         GameSounds.PlayFX(SoundName.ClickButton);
-        PopupController.Instance?.HideAll();
+        var controller = PopupController.Instance;
+        controller?.HideAll();
         GameManager.Instance?.ReturnHome();
+        if (controller?.Get<PopupLobby>() is { } lobby)
+        {
+            lobby.Refresh();
+            controller.Show<PopupLobby>(PopupAnimation.None);
+        }
     }
 }

@@ -108,7 +108,11 @@ public sealed class PopupReward : Popup
             Tween.DelayedCall(FeatureDelay, () =>
             {
                 controller?.SetBlockUIState(false, BlockType.Transparent, false, 0f, null);
-                Find<IFeatureAnnouncement>(controller)?.Announce(feature);
+                if (controller?.Get<PopupFeature>() is { } announcement)
+                {
+                    announcement.Setup(feature);
+                    controller.Show<PopupFeature>(PopupAnimation.FadeOnly);
+                }
             }).SetTarget(controller);
             return;
         }
@@ -118,16 +122,13 @@ public sealed class PopupReward : Popup
             world.isUnlockedNewMap = false;
             Tween.DelayedCall(MapDelay, () =>
             {
-                if (Find<IMapCarousel>(controller) is { IsShown: true } home)
+                if (controller?.Get<PopupHome>() is { IsActiveAndEnabled: true } home)
                 {
                     home.GoToCurrentMap();
                 }
             }).SetTarget(controller);
         }
     }
-
-    private static T? Find<T>(PopupController? controller) where T : class
-        => controller?.Popups.OfType<T>().FirstOrDefault();
 
     private RewardItem? Spawn()
     {
