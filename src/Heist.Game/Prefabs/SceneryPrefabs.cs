@@ -55,13 +55,13 @@ internal static class SceneryPrefabs
         var bulb = new Vector2(0f, -1.05f);
         Parts.Child(lamp, "Bulb", bulb, new Light2D { Color = NightPalette.LampLight, Radius = 3.4f, Falloff = 0.85f, Intensity = 0.95f });
         Parts.Child(lamp, "Cone", bulb, new Light2D { Shape = LightShape.Sprite, Sprite = Parts.Sprites.Get("light/cone"), Color = NightPalette.LampLight, Intensity = 0.5f });
-        for (var i = 1; i <= 3; i++)
+        for (var i = 1; i <= 4; i++)
         {
-            Parts.Child(lamp, "Halo", bulb, Parts.Shape(ShapeKind.Circle, new Vector2(0.5f + 0.7f * i), NightPalette.LampLight.WithAlpha(0.09f), 2, layer: SortingLayer.Glow));
+            Parts.Child(lamp, "Halo", bulb, Parts.Shape(ShapeKind.Circle, new Vector2(0.4f + 0.6f * i), NightPalette.LampLight.WithAlpha(0.1f), 2, layer: SortingLayer.Glow));
         }
 
-        var cone = Parts.Child(lamp, "Glow Cone", bulb, new SpriteRenderer { Sprite = Parts.Sprites.Get("light/cone"), Color = NightPalette.LampLight.WithAlpha(0.22f), SortingLayer = SortingLayer.Glow, SortingOrder = 1 });
-        cone.Transform.LocalScale = new Vector3(1.3f, 0.9f, 1f);
+        var cone = Parts.Child(lamp, "Glow Cone", bulb, new SpriteRenderer { Sprite = Parts.Sprites.Get("light/cone"), Color = NightPalette.LampLight.WithAlpha(0.3f), SortingLayer = SortingLayer.Glow, SortingOrder = 1 });
+        cone.Transform.LocalScale = new Vector3(1.4f, 1.05f, 1f);
         return lamp;
     }
 }
