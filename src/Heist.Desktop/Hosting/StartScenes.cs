@@ -18,6 +18,7 @@ internal static class StartScenes
         world.Scenes.Register(EngineDemoScene.Name, EngineDemoScene.Build);
         world.Scenes.Register(UiGalleryScene.Name, UiGalleryScene.Build);
         world.Scenes.Register(ScreensGalleryScene.Name, ScreensGalleryScene.Build);
+        ResultScreensScene.Register(world);
         LevelDemoScene.Register(world);
     }
 }
