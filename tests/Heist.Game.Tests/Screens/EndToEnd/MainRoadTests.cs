@@ -1,0 +1,105 @@
+using Heist.Game.Tests.Services;
+
+namespace Heist.Game.Tests.Screens.EndToEnd;
+
+/// <summary>The whole game from the loading scene on, headless, played by scripted input.</summary>
+public sealed class MainRoadTests : ServicesGameTest
+{
+    private const int LongWait = 60 * 120;
+
+    private readonly ScriptedThief _thief;
+
+    public MainRoadTests()
+    {
+        _thief = new ScriptedThief(Host);
+        OnDispose(static () =>
+        {
+            WorldController.CurrentSelectedAreaIndex = 0;
+            WorldController.CurrentSelectedMapIndex = 0;
+        });
+    }
+
+    private static PopupController Screens => PopupController.Instance!;
+
+    private static GameManager Manager => GameManager.Instance!;
+
+    private static Level Level => LevelController.Instance!.currentLevel!;
+
+    [Fact]
+    public void A_new_player_wins_the_tutorial_then_loses_map_one_from_the_lobby_and_the_save_matches()
+    {
+        PlayerDataController.Initialize();
+        GameScenes.Register(World);
+        World.Scenes.Load(LoadingScene.Name);
+
+        Assert.True(Host.StepUntil(() => World.Scenes.ActiveScene.Name == GameplayScene.Name, LongWait), "the loading scene never gave way");
+        Assert.True(Host.StepUntil(() => Manager.gameState == GameState.PlayingGame, LongWait), "the tutorial never started");
+        Assert.Equal("Stage 0 - Map 0", Level.GameObject.Name);
+        Host.Step(5);
+
+        _thief.MeetTarget();
+        _thief.Escape();
+        var win = Screens.Get<PopupWin>()!;
+        Assert.True(Host.StepUntil(() => win.IsShown, LongWait), "the win screen never showed");
+        var tutorialGold = win.GameReward!.goldValue;
+        Assert.True(tutorialGold > 0);
+
+        win.OnClickHome();
+        var reward = Screens.Get<PopupReward>()!;
+        Assert.True(Host.StepUntil(() => reward.IsShown && !Screens.Get<PopupWin>()!.IsShown, LongWait));
+        Assert.True(Screens.Get<PopupHome>()!.IsShown);
+        reward.OnClickTapToContinue();
+        reward.OnClickTapToContinue();
+        Host.StepSeconds(3f);
+        Assert.Equal(tutorialGold, Record.CurrentGold);
+        Assert.Null(Record.SavingReward);
+        Assert.Equal(1, Record.CurrentMapIndex);
+        Assert.False(Screens.Get<PopupReward>()!.IsShown);
+
+        Record.Inventory.AddSpecialItem(new SpecialItemData(SpecialItemType.BlueClock, 1));
+        var home = Screens.Get<PopupHome>()!;
+        Assert.Equal(0, home.carousel!.SelectedPanel);
+        home.OnClickStart();
+        var lobby = Screens.Get<PopupLobby>()!;
+        Assert.True(Host.StepUntil(() => lobby.IsShown && lobby.lobbyInventory!.Items.Count > 0, 120));
+        lobby.lobbyInventory!.Items[0].OnClickEquipSpecialItem();
+        Assert.Equal([SpecialItemType.BlueClock], lobby.lobbyEquipmentSlots!.GetListSpecialItem());
+        var energy = Record.CurrentEnergy;
+        lobby.OnClickPlay();
+
+        Assert.True(Host.StepUntil(() => Manager.gameState == GameState.PlayingGame, LongWait), "map 1 never started");
+        Assert.Equal("Stage 0 - Map 1", Level.GameObject.Name);
+        Host.Step(5);
+        Assert.Equal(energy - ConfigLibrary.Current.Game.playEnergyCost, Record.CurrentEnergy);
+        var display = Screens.Get<PopupInGame>()!;
+        Assert.Single(display.ItemSlots);
+        display.ItemSlots[0].OnClickUseItem();
+        _thief.Carry(_thief.GroundLoot().Single(o => o.Name == "GoldBag"));
+        var fullGold = Level.GoldCollect;
+
+        var lose = Screens.Get<PopupLose>()!;
+        Assert.True(Host.StepUntil(() => lose.IsShown, LongWait), "the level was never lost");
+        var keptGold = Record.SavingReward!.goldValue;
+        Assert.Equal(fullGold / 2, keptGold);
+        var goldBefore = Record.CurrentGold;
+        lose.OnClickHome();
+        Assert.True(Host.StepUntil(() => reward.IsShown, LongWait), "the reward screen did not come back for the kept gold");
+        reward.OnClickTapToContinue();
+        Host.StepSeconds(3f);
+        Assert.Equal(goldBefore + keptGold, Record.CurrentGold);
+        Assert.Null(Record.SavingReward);
+
+        World.NotifyQuit();
+        var live = Data.PlayerData;
+        Assert.True(Data.LoadData());
+        var saved = Data.PlayerData;
+        Assert.NotSame(live, saved);
+        Assert.False(saved.IsFirstPlaying);
+        Assert.Equal(live.CurrentGold, saved.CurrentGold);
+        Assert.Equal(live.CurrentEnergy, saved.CurrentEnergy);
+        Assert.Equal(live.CurrentMapIndex, saved.CurrentMapIndex);
+        Assert.Null(saved.SavingReward);
+        Assert.Equal(live.Inventory.SpecialItemData.Select(i => (i.type, i.number)), saved.Inventory.SpecialItemData.Select(i => (i.type, i.number)));
+        Assert.False(saved.BuyLobbyFirstSlot || saved.BuyLobbySecondSlot);
+    }
+}
