@@ -14,6 +14,8 @@ public class CommandLineTests
         { "--frames 30 --screenshot shot.png", new LaunchOptions { ScreenshotPath = "shot.png", ScreenshotFrames = 30 } },
         { "--size 1920x1080", new LaunchOptions { WindowSize = new WindowSize(1920, 1080) } },
         { "--size 800X600", new LaunchOptions { WindowSize = new WindowSize(800, 600) } },
+        { "--testing --show PopupLobby", new LaunchOptions { Testing = true, ShowScreen = "PopupLobby" } },
+        { "--show PopupHome --testing", new LaunchOptions { Testing = true, ShowScreen = "PopupHome" } },
         {
             "--testing --scene Vault --data-dir d --screenshot s.png --frames 2",
             new LaunchOptions { Testing = true, StartScene = "Vault", DataDirectory = "d", ScreenshotPath = "s.png", ScreenshotFrames = 2 }
@@ -49,6 +51,9 @@ public class CommandLineTests
     [InlineData("--fullscreen", "Unknown option \"--fullscreen\". Run with --help to see the options.")]
     [InlineData("Vault", "Unknown option \"Vault\". Run with --help to see the options.")]
     [InlineData("--testing --testing", "--testing is given more than once.")]
+    [InlineData("--testing --show", "--show needs a value.")]
+    [InlineData("--show PopupHome", "--show only works in a testing build: add --testing.")]
+    [InlineData("--testing --show PopupHome --show PopupLobby", "--show is given more than once.")]
     public void Explains_what_is_wrong(string commandLine, string error)
     {
         var result = CommandLine.Parse(Split(commandLine));
@@ -72,7 +77,7 @@ public class CommandLineTests
     [Fact]
     public void Usage_lists_every_option()
     {
-        foreach (var option in new[] { "--data-dir", "--testing", "--scene", "--screenshot", "--frames", "--size", "--help" })
+        foreach (var option in new[] { "--data-dir", "--testing", "--scene", "--show", "--screenshot", "--frames", "--size", "--help" })
         {
             Assert.Contains(option, CommandLine.Usage);
         }
