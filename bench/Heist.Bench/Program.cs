@@ -7,4 +7,5 @@ foreach (var objects in new[] { 100, 1_000, 10_000 })
 }
 
 PhysicsBenchmark.Run();
+LevelBenchmark.Run();
 SaveBenchmark.Run();

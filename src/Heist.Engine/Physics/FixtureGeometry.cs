@@ -6,12 +6,14 @@ namespace Heist.Engine.Physics;
 /// <summary>Where a collider's fixtures are, as their bodies were last placed: bounds and nearest points.</summary>
 internal static class FixtureGeometry
 {
+    // Loops go by index: a foreach over the interface would box its enumerator on every call.
     /// <summary>The box around all the fixtures; an empty box at the origin when there are none.</summary>
     public static Bounds2D Bounds(IReadOnlyList<ColliderFixture> fixtures)
     {
         Bounds2D? bounds = null;
-        foreach (var f in fixtures)
+        for (var i = 0; i < fixtures.Count; i++)
         {
+            var f = fixtures[i];
             f.Fixture.Body.GetTransform(out var xf);
             f.Fixture.Shape.ComputeAABB(out var aabb, ref xf, 0);
             var box = new Bounds2D(aabb.LowerBound.ToNumerics(), aabb.UpperBound.ToNumerics());
@@ -27,8 +29,9 @@ internal static class FixtureGeometry
         var best = position;
         var bestDistance = float.MaxValue;
         var at = new AetherTransform(position.ToXna(), 0f);
-        foreach (var f in fixtures)
+        for (var i = 0; i < fixtures.Count; i++)
         {
+            var f = fixtures[i];
             var output = point.DistanceTo(at, f, useRadii: true);
             if (output.Distance <= 0f)
             {
