@@ -35,11 +35,18 @@ public sealed class PopupInGame : Popup
     public string dropSprite = "icon/back";
     public RectTransform? timeBar;
     public RectTransform? targetBar;
+    public CanvasGroup? tutorial1;
+    public CanvasGroup? tutorial2;
+    public CanvasGroup? tutorial3;
+    public CanvasGroup? tutorial7;
+    public CanvasGroup? tutorial8;
+    public CanvasGroup? tutorial9;
     public SpecialItemConfig specialItemConfig = ConfigLibrary.Current.SpecialItems;
 
     private readonly List<ItemSlot> _itemSlots = new();
     private readonly List<ItemUsing> _itemUsingList = new();
     private readonly SpecialItemTutorial _specialItemTutorial;
+    private readonly FirstLevelTutorialDisplay _firstLevelTutorial;
     private Level? _currentLevel;
     private int _targetGold;
     private float _timePlay;
@@ -47,7 +54,11 @@ public sealed class PopupInGame : Popup
     private float _lastHorizontal = float.NaN;
     private bool _isNewPlay = true;
 
-    public PopupInGame() => _specialItemTutorial = new SpecialItemTutorial(this);
+    public PopupInGame()
+    {
+        _specialItemTutorial = new SpecialItemTutorial(this);
+        _firstLevelTutorial = new FirstLevelTutorialDisplay(this);
+    }
 
     public IReadOnlyList<ItemSlot> ItemSlots => _itemSlots;
 
@@ -209,6 +220,30 @@ public sealed class PopupInGame : Popup
 
     public void NextTutorialStep() => _specialItemTutorial.Finish();
 
+    public void SetupTutorialPart1() => _firstLevelTutorial.Step1();
+
+    public void SetupTutorialPart2() => _firstLevelTutorial.Step2();
+
+    public void SetupTutorialPart3() => _firstLevelTutorial.Step3();
+
+    public void SetupTutorialPart4() => _firstLevelTutorial.Step4();
+
+    public void StartTutorialPart5() => _firstLevelTutorial.Step5();
+
+    public void StartTutorialPart6() => _firstLevelTutorial.Step6();
+
+    public void StartTutorialPart7() => _firstLevelTutorial.Step7();
+
+    public void SetupTutorialPart8() => _firstLevelTutorial.Step8();
+
+    public void SetupTutorialPart9() => _firstLevelTutorial.Step9();
+
+    public void SetupTutorialPart10() => _firstLevelTutorial.Step10();
+
+    public void SetupTutorialPart12() => _firstLevelTutorial.Step12();
+
+    public void ResetTutorialComplete() => _firstLevelTutorial.Complete();
+
     public void SetBtnAddSlots(bool isEnable) => btnAddSlots?.SetActive(isEnable);
 
     public void OnClickPause()
@@ -223,7 +258,16 @@ public sealed class PopupInGame : Popup
 
     public void OnClickGo()
     {
-        _currentLevel?.Escape();
+        if (_currentLevel is null)
+        {
+            return;
+        }
+
+        _currentLevel.Escape();
+        if (_currentLevel.IsTutorialLevel)
+        {
+            ResetTutorialComplete();
+        }
     }
 
     public void OnClickAddSlot()

@@ -49,9 +49,30 @@ public static class PopupInGameLayout
         popup.btnJump = ScreenWidgets.RoundButton(ui, root, "icon/star", popup.OnClickJump, 220f, "Jump").Anchor(AnchorPreset.BottomRight).At(-60f, 150f).GameObject;
         popup.btnMove = ScreenWidgets.TextButton(ui, root, "Go!", ui.Theme.Sprites.ButtonPrimary, popup.OnClickGo, 300f, 120f, "Go").Anchor(AnchorPreset.BottomRight).At(-90f, 420f).GameObject;
 
-        popup.tutorialCanvas = ui.Rect(root, "Tutorial").Fill().GameObject;
+        popup.tutorialCanvas = ui.Image(root, null, ui.Theme.Colors.Blocker, "Tutorial").Fill().GameObject;
         popup.tutorialCanvas.SetActive(false);
+        popup.tutorial1 = Hint(ui, root, "Welcome, thief! Grab the loot and load it into your car before time runs out.", popup.SetupTutorialPart2);
+        popup.tutorial2 = Hint(ui, root, "Every object you load adds its gold to the haul.", popup.SetupTutorialPart3);
+        popup.tutorial3 = Hint(ui, root, "Move with the stick, jump and grab with the buttons on the right.", popup.SetupTutorialPart4);
+        popup.tutorial7 = Hint(ui, root, "This is the time left. Escape before dawn!", popup.SetupTutorialPart8);
+        popup.tutorial8 = Hint(ui, root, "Reach the gold target to be able to escape.", popup.SetupTutorialPart9);
+        popup.tutorial9 = Hint(ui, root, "Stand on the car roof with the target met and press Go!", popup.SetupTutorialPart10);
         return popup.GameObject;
+    }
+
+    /// <summary>A hint card in the lower middle, hidden until its step; a tap goes on.</summary>
+    private static CanvasGroup Hint(UiBuilder ui, RectTransform root, string term, Action next)
+    {
+        var card = ui.Panel(root, ui.Theme.Sprites.PanelLight, "Hint").Anchor(AnchorPreset.Bottom).Sized(1000f, 220f).At(0f, 330f);
+        var text = ui.Label(card, ScreenWidgets.Translate(term), ui.Theme.FontSizes.Heading, ui.Theme.Colors.TextDark, name: "Text").Fill(40f, 20f, 40f, 60f);
+        text.Wrapping = TextWrapping.Wrap;
+        text.StyleName = "Default";
+        var tap = ui.Label(card, ScreenWidgets.Translate("Tap to continue"), ui.Theme.FontSizes.Small, ui.Theme.Colors.TextDark, name: "Tap").Anchor(AnchorPreset.Bottom).Sized(600f, 44f).At(0f, 12f);
+        tap.StyleName = "Default";
+        card.GameObject.AddComponent(new CustomButton { useScaleMotion = false }).onClick.Add(next);
+        var group = card.GameObject.AddComponent(new CanvasGroup());
+        card.GameObject.SetActive(false);
+        return group;
     }
 
     private static (RectTransform Bar, Label Text) Pill(UiBuilder ui, Component parent, string name, string icon, string text)
