@@ -30,27 +30,27 @@ public static class PopupLobbyLayout
         popup.btnHide = ScreenParts.IconButton(ui, panel, theme.Sprites.Close, 96f, null, "Close");
         popup.btnHide.RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
 
-        var mapCard = ui.Panel(panel, theme.Sprites.PanelLight, "MapCard").Anchor(AnchorPreset.TopLeft).Sized(620f, 520f).At(360f, -340f);
-        popup.mapIcon = ui.Image(mapCard, null, name: "MapIcon").Fill(24f, 24f, 24f, 120f);
+        var mapCard = ui.Panel(panel, theme.Sprites.PanelLight, "MapCard").Anchor(AnchorPreset.TopLeft).Sized(640f, 470f).At(50f, -130f);
+        popup.mapIcon = ui.Image(mapCard, null, name: "MapIcon").Fill(24f, 24f, 24f, 100f);
         popup.mapIcon.PreserveAspect = true;
-        popup.mapTitle = ui.Label(mapCard, string.Empty, theme.FontSizes.Heading, theme.Colors.TextDark, name: "MapTitle").Anchor(AnchorPreset.Bottom).Sized(580f, 64f).At(0f, 60f);
+        popup.mapTitle = ui.Label(mapCard, string.Empty, theme.FontSizes.Heading, theme.Colors.TextDark, name: "MapTitle").Anchor(AnchorPreset.Bottom).Sized(600f, 64f).At(0f, 24f);
         popup.mapTitle.StyleName = "Default";
-        var time = ui.Panel(mapCard, theme.Sprites.Panel, "Time").Anchor(AnchorPreset.TopRight).Sized(190f, 74f).At(-110f, -50f);
+        var time = ui.Panel(mapCard, theme.Sprites.Panel, "Time").Anchor(AnchorPreset.TopRight).Sized(190f, 74f).At(-36f, -36f);
         popup.timeText = ui.Label(time, string.Empty, theme.FontSizes.Body, name: "TimeText").Fill(8f, 4f, 8f, 8f);
 
         popup.lobbyInventory = BuildInventory(ui, panel);
         popup.lobbyEquipmentSlots = BuildSlots(ui, panel);
         popup.btnPlay = ScreenParts.TextButton(ui, panel, ScreenParts.Text("Play") + "  <sprite name=energy>" + ConfigLibrary.Current.Game.playEnergyCost, theme.Sprites.ButtonPrimary, 380f, 140f, null, "Play", theme.FontSizes.Heading).GreyWhenDisabled();
         popup.btnPlay.disablePressContent = "Not enough energy";
-        popup.btnPlay.RectTransform!.Anchor(AnchorPreset.BottomRight).At(-230f, 120f);
+        popup.btnPlay.RectTransform!.Anchor(AnchorPreset.BottomRight).At(-50f, 45f);
         return popup.GameObject;
     }
 
     private static LobbyInventory BuildInventory(UiBuilder ui, Image panel)
     {
         var theme = ui.Theme;
-        var box = ui.Panel(panel, theme.Sprites.Slot, "Inventory").Anchor(AnchorPreset.TopRight).Sized(820f, 520f).At(-450f, -340f);
-        ui.Label(box, ScreenParts.Text("Your items"), theme.FontSizes.Body, theme.Colors.Accent, name: "Heading").Anchor(AnchorPreset.Top).Sized(760f, 56f).At(0f, -40f);
+        var box = ui.Panel(panel, theme.Sprites.Slot, "Inventory").Anchor(AnchorPreset.TopRight).Sized(790f, 470f).At(-50f, -130f);
+        ui.Label(box, ScreenParts.Text("Your items"), theme.FontSizes.Body, theme.Colors.Accent, name: "Heading").Anchor(AnchorPreset.Top).Sized(760f, 56f).At(0f, -12f);
         var list = ui.ScrollView(box, vertical: true, name: "List").Fill(10f, 76f, 10f, 10f);
         var empty = ui.Label(box, ScreenParts.Text("No special items yet. Win them in levels or buy them in the shop."), theme.FontSizes.Body, theme.Colors.TextMuted, name: "Empty").Fill(60f, 100f, 60f, 40f);
         return box.GameObject.AddComponent(new LobbyInventory { lobbyInventoryItemPrefab = InventoryItem, content = list.Content, emptyGo = empty.GameObject });
@@ -58,8 +58,8 @@ public static class PopupLobbyLayout
 
     private static LobbyEquipmentSlots BuildSlots(UiBuilder ui, Image panel)
     {
-        ui.Label(panel, ScreenParts.Text("Take into the level"), ui.Theme.FontSizes.Body, ui.Theme.Colors.Accent, Alignment.MiddleLeft, "SlotsHeading").Anchor(AnchorPreset.BottomLeft).Sized(600f, 50f).At(360f, 225f);
-        var row = ui.Row(panel, 24f, name: "Slots").Anchor(AnchorPreset.BottomLeft).Pivoted(0f, 0.5f).Sized(1000f, SlotSize).At(50f, 115f);
+        ui.Label(panel, ScreenParts.Text("Take into the level"), ui.Theme.FontSizes.Body, ui.Theme.Colors.Accent, Alignment.MiddleLeft, "SlotsHeading").Anchor(AnchorPreset.BottomLeft).Sized(600f, 50f).At(56f, 200f);
+        var row = ui.Row(panel, 24f, name: "Slots").Anchor(AnchorPreset.BottomLeft).Sized(760f, SlotSize).At(50f, 40f);
         return row.GameObject.AddComponent(new LobbyEquipmentSlots
         {
             lobbyEquipmentItemPrefab = Slot,
@@ -101,7 +101,7 @@ public static class PopupLobbyLayout
         var theme = ui.Theme;
         root.Sized(760f, 120f);
         var card = ui.Panel(root, theme.Sprites.PanelLight, "Card").Fill();
-        var icon = ui.Image(card, null, name: "Icon").Anchor(AnchorPreset.Left).Sized(96f, 96f).At(70f, 0f);
+        var icon = ui.Image(card, null, name: "Icon").Anchor(AnchorPreset.Left).Sized(96f, 96f).At(22f, 0f);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         var name = ui.Label(card, string.Empty, theme.FontSizes.Body, theme.Colors.TextDark, Alignment.MiddleLeft, "Name").Anchor(AnchorPreset.TopLeft).Pivoted(0f, 1f).Sized(460f, 48f).At(136f, -10f);
