@@ -1,5 +1,4 @@
 using System.Globalization;
-using Heist.Engine.Localization;
 using Heist.Services;
 using Heist.Services.Device;
 using Heist.Services.Notifications;
@@ -69,12 +68,10 @@ public sealed class NotificationControllerTests : ServicesGameTest
     [Fact]
     public void Titles_and_texts_are_translated_into_the_current_language()
     {
-        var localizer = LocalizationLoader.Load(World.Assets);
+        var localizer = GameText.Current;
         localizer.CurrentLanguage = "Vietnamese";
-        var config = new NotificationConfig();
-        config.channels.Add(Channel("daily", Daily(1, 12, 0)));
 
-        Spawn(new NotificationController { config = config, localizer = localizer }).ManualInitialize();
+        Schedule(Channel("daily", Daily(1, 12, 0)));
 
         var shown = Assert.Single(Notifications.Scheduled).Notification;
         Assert.Equal(localizer.Translate("Your daily reward is waiting!"), shown.Title);

@@ -16,7 +16,7 @@ namespace Heist.Game;
 ///
 /// Life cycle: creation starts the start-up work, which goes on across frames; results are handled on the main thread.
 /// </summary>
-public sealed class FirebaseController : SingletonDontDestroy<FirebaseController>
+public sealed class FirebaseController : SingletonDontDestroy<FirebaseController>, ILevelTracking
 {
     /// <summary>The scene may give another table.</summary>
     public FirebaseConfig firebaseConfig = ConfigLibrary.Current.Firebase;

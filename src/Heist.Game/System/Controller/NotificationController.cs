@@ -1,5 +1,4 @@
 using Heist.Engine;
-using Heist.Engine.Localization;
 using Heist.Services.Notifications;
 
 namespace Heist.Game;
@@ -7,7 +6,7 @@ namespace Heist.Game;
 /// <summary>
 /// Replaces the game's local notifications at each start: asks for the permission where the system
 /// requires it, cancels everything, then schedules one daily notification per configured channel,
-/// picked at random from the channel's list, at its UTC time, with translated texts.
+/// picked at random from the channel's list, at its UTC time, with its texts in the game's current language.
 ///
 /// Life cycle: the loading controller calls <see cref="ManualInitialize"/> once, when its bar is full.
 /// </summary>
@@ -18,9 +17,6 @@ public sealed class NotificationController : SingletonDontDestroy<NotificationCo
 
     /// <summary>The scene may give another table.</summary>
     public NotificationConfig config = ConfigLibrary.Current.Notifications;
-
-    /// <summary>Translates the titles and texts; without one the terms are shown as written.</summary>
-    public Localizer? localizer;
 
     private GameServices? _services;
 
@@ -73,5 +69,5 @@ public sealed class NotificationController : SingletonDontDestroy<NotificationCo
         }
     }
 
-    private string Translate(string term) => localizer?.Translate(term) ?? term;
+    private static string Translate(string term) => GameText.Current.Translate(term);
 }

@@ -15,7 +15,7 @@ namespace Heist.Game;
 /// looping); the first frame applies both volumes and follows <see cref="Observer.MusicChanged"/> and
 /// <see cref="Observer.SoundChanged"/> until destruction.
 /// </summary>
-public sealed class SoundController : SingletonDontDestroy<SoundController>
+public sealed class SoundController : SingletonDontDestroy<SoundController>, ISoundPlayer
 {
     public AudioSource? backgroundAudio;
 

@@ -9,7 +9,7 @@ namespace Heist.Game;
 /// Life cycle: creation binds the <see cref="Vibration"/> bridge and takes the interval; every frame
 /// counts the wait down by the frame's scaled time.
 /// </summary>
-public sealed class VibrationController : SingletonDontDestroy<VibrationController>
+public sealed class VibrationController : SingletonDontDestroy<VibrationController>, IHapticPulse
 {
     /// <summary>The scene may give another table.</summary>
     public VibrationConfig vibrationConfig = ConfigLibrary.Current.Vibration;
