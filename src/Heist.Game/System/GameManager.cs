@@ -177,8 +177,9 @@ public sealed class GameManager : SingletonDontDestroy<GameManager>
         }
 
         level.GameObject.SetActive(false);
+        // Stored before the screen's set-up, which may store a reduced reward in its place.
+        Data.PlayerData.SavingReward = level.GameReward;
         screens.SetupResult(result, level.GameReward);
         WaitAFrame(() => screens.ShowResult(result));
-        Data.PlayerData.SavingReward = level.GameReward;
     }
 }

@@ -19,8 +19,8 @@ public class ResultPayoutTests : InGameScreensTest
 
     private void ShowLose(GameReward reward)
     {
-        Lose.SetupReward(reward);
         Data.PlayerData.SavingReward = reward;
+        Lose.SetupReward(reward);
         Lose.Show(PopupAnimation.None);
         Host.StepSeconds(0.6f);
     }

@@ -67,8 +67,6 @@ public sealed class PopupLose : Popup
     {
         base.BeforeShow();
         GameSounds.PlayFX(SoundName.ShowPopupWinLose);
-        // The game flow stores the level's whole reward after the set-up: store the reduced one again.
-        StorePendingReward();
         Setup();
     }
 
