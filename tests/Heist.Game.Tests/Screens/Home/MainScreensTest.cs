@@ -3,7 +3,7 @@ using Heist.Engine.Core;
 namespace Heist.Game.Tests.Screens.Home;
 
 /// <summary>
-/// A world with the screens' rig whose popup list holds the backdrop, home, lobby, top bar and curtain,
+/// A world with the screens' rig whose popup list holds the backdrop, home, lobby, top bar, feature announcement, reward screen and curtain,
 /// after the first frame (the screens exist, hidden), for a returning player.
 /// </summary>
 public abstract class MainScreensTest : GameTest
@@ -20,7 +20,7 @@ public abstract class MainScreensTest : GameTest
         ScreenTemplates.Register(Templates);
         var rig = PopupControllerLayout.Build(Templates, new PopupConfig
         {
-            popups = [nameof(PopupBackground), nameof(PopupHome), nameof(PopupLobby), nameof(PopupUI), nameof(PopupTransition)],
+            popups = [nameof(PopupBackground), nameof(PopupHome), nameof(PopupLobby), nameof(PopupUI), nameof(PopupFeature), nameof(PopupReward), nameof(PopupTransition)],
             popupDebugConsole = "Console",
         });
         World.Scenes.ActiveScene.Add(rig);
