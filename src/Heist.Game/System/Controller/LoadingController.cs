@@ -42,7 +42,14 @@ public sealed class LoadingController : Component
         Tween.To(() => _fill, value => _fill = value, 1f, timeLoading)
             .SetTarget(this)
             .OnUpdate(ShowProgress)
-            .OnComplete(() => _sceneOperation.AllowSceneActivation = true);
+            .OnComplete(OnBarFull);
+    }
+
+    /// <summary>The daily notifications are set up once the bar is full, just before the game scene comes up.</summary>
+    private void OnBarFull()
+    {
+        NotificationController.Instance?.ManualInitialize();
+        _sceneOperation!.AllowSceneActivation = true;
     }
 
     private void ShowProgress()
