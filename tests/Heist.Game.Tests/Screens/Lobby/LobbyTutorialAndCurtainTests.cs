@@ -1,0 +1,54 @@
+using Heist.Game.Tests.Screens.Home;
+
+namespace Heist.Game.Tests.Screens.Lobby;
+
+public class LobbyTutorialAndCurtainTests : MainScreensTest
+{
+    private void Open()
+    {
+        Lobby.Setup(FirstArea, FirstArea.mapData[0]);
+        Lobby.Show(PopupAnimation.None);
+        Host.StepSeconds(0.6f);
+    }
+
+    [Fact]
+    public void The_tutorial_lifts_the_first_item_then_play()
+    {
+        Record.Inventory.AddSpecialItem(new SpecialItemData(SpecialItemType.BlueClock, 1));
+        Assert.True(Record.IsTutorialSpecialItem());
+        Open();
+        var front = Controller.CanvasTransform2!;
+        var item = Lobby.lobbyInventory!.Items[0];
+        Assert.Same(front, item.Transform.Parent);
+
+        item.OnClickEquipSpecialItem();
+
+        Assert.Same(front, Lobby.btnPlay!.Transform.Parent);
+    }
+
+    [Fact]
+    public void With_no_item_the_tutorial_points_straight_at_play()
+    {
+        Open();
+
+        Assert.Same(Controller.CanvasTransform2, Lobby.btnPlay!.Transform.Parent);
+    }
+
+    [Fact]
+    public void The_curtain_prepares_once_while_closed_and_completes_once_at_its_end()
+    {
+        var steps = new List<string>();
+        var curtain = Controller.Get<PopupTransition>()!;
+
+        curtain.ActiveTransition(() => steps.Add("prepare"), () => steps.Add("complete"));
+        Host.StepSeconds(PopupTransition.CloseSeconds + 0.05f);
+        Assert.Equal(["prepare"], steps);
+        Host.StepSeconds(PopupTransition.HoldSeconds + PopupTransition.OpenSeconds + 0.1f);
+
+        Assert.Equal(["prepare", "complete"], steps);
+        Assert.False(curtain.IsShown);
+        curtain.OnPrepare();
+        curtain.OnComplete();
+        Assert.Equal(["prepare", "complete"], steps);
+    }
+}
