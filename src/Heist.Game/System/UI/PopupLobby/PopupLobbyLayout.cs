@@ -101,7 +101,7 @@ public static class PopupLobbyLayout
         var theme = ui.Theme;
         root.Sized(760f, 120f);
         var card = ui.Panel(root, theme.Sprites.PanelLight, "Card").Fill();
-        var icon = ui.Image(card, null, name: "Icon").Anchor(AnchorPreset.Left).Sized(96f, 96f).At(22f, 0f);
+        var icon = ui.Image(card, null, name: "Icon").Anchor(AnchorPreset.Left).Pivoted(0f, 0.5f).Sized(96f, 96f).At(22f, 0f);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         var name = ui.Label(card, string.Empty, theme.FontSizes.Body, theme.Colors.TextDark, Alignment.MiddleLeft, "Name").Anchor(AnchorPreset.TopLeft).Pivoted(0f, 1f).Sized(460f, 48f).At(136f, -10f);
