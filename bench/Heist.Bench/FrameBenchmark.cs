@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Heist.Engine.Core;
 using Heist.Engine.Hosting;
@@ -11,10 +10,6 @@ namespace Heist.Bench;
 /// </summary>
 internal static class FrameBenchmark
 {
-    private const double FrameBudgetMs = 1000.0 / 60.0;
-    private const int WarmupFrames = 300;
-    private const int MeasuredFrames = 600;
-
     public static void Run(int objects)
     {
         using var host = new HeadlessHost();
@@ -28,27 +23,7 @@ internal static class FrameBenchmark
             CrowdTween.Start(go.Transform, i);
         }
 
-        host.Step(WarmupFrames);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-
-        var times = new double[MeasuredFrames];
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            host.Step();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        Array.Sort(times);
-        var median = times[MeasuredFrames / 2];
-        var parameters = $"objects={objects}";
-        Figures.Print("frame_ms", parameters, median, "ms");
-        Figures.Print("frame_budget_ratio", parameters, median / FrameBudgetMs, "");
-        Figures.Print("alloc_per_frame", parameters, Math.Round((double)allocated / MeasuredFrames), "B");
+        FrameSampler.Run(string.Empty, $"objects={objects}", () => host.Step());
     }
 
     /// <summary>A per-frame component that does a little real work.</summary>

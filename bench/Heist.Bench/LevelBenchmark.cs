@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Heist.Engine.Hosting;
 using Heist.Engine.Input;
 using Heist.Engine.Storage;
@@ -14,11 +13,8 @@ namespace Heist.Bench;
 /// </summary>
 internal static class LevelBenchmark
 {
-    private const double FrameBudgetMs = 1000.0 / 60.0;
     private const int Area = 0;
     private const int Map = 2;
-    private const int WarmupFrames = 300;
-    private const int MeasuredFrames = 600;
     private const int FramesPerRun = 150;
 
     public static void Run()
@@ -61,29 +57,6 @@ internal static class LevelBenchmark
             host.Step();
         }
 
-        for (var i = 0; i < WarmupFrames; i++)
-        {
-            PlayFrame();
-        }
-
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        var times = new double[MeasuredFrames];
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            PlayFrame();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        Array.Sort(times);
-        var median = times[MeasuredFrames / 2];
-        var parameters = $"level=Stage {Area} - Map {Map}";
-        Figures.Print("level_frame_ms", parameters, median, "ms");
-        Figures.Print("level_frame_budget_ratio", parameters, median / FrameBudgetMs, "");
-        Figures.Print("level_alloc_per_frame", parameters, Math.Round((double)allocated / MeasuredFrames), "B");
+        FrameSampler.Run("level_", $"level=Stage {Area} - Map {Map}", PlayFrame);
     }
 }

@@ -241,7 +241,7 @@ public sealed class ScrollView : Component, IInitializePotentialDragHandler, IBe
             }
             else
             {
-                position = Spring.SmoothDamp(position, position + offset, ref speed, Elasticity, dt);
+                position = SmoothDamp.Toward(position, position + offset, ref speed, Elasticity, dt);
                 speed = MathF.Abs(speed) < 1f ? 0f : speed;
             }
         }
