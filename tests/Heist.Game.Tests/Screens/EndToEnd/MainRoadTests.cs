@@ -26,6 +26,21 @@ public sealed class MainRoadTests : ServicesGameTest
     private static Level Level => LevelController.Instance!.currentLevel!;
 
     [Fact]
+    public void A_move_held_from_the_first_frame_of_play_keeps_steering()
+    {
+        PlayerDataController.Initialize();
+        GameScenes.Register(World);
+        World.Scenes.Load(LoadingScene.Name);
+        Assert.True(Host.StepUntil(() => World.Scenes.ActiveScene.Name == GameplayScene.Name, LongWait), "the loading scene never gave way");
+        Assert.True(Host.StepUntil(() => Manager.gameState == GameState.PlayingGame, LongWait), "the tutorial never started");
+
+        Level.Player!.IsMoveRight = true;
+        Host.Step(1);
+
+        Assert.True(Level.Player!.IsMoveRight);
+    }
+
+    [Fact]
     public void A_new_player_wins_the_tutorial_then_loses_map_one_from_the_lobby_and_the_save_matches()
     {
         PlayerDataController.Initialize();
@@ -35,7 +50,6 @@ public sealed class MainRoadTests : ServicesGameTest
         Assert.True(Host.StepUntil(() => World.Scenes.ActiveScene.Name == GameplayScene.Name, LongWait), "the loading scene never gave way");
         Assert.True(Host.StepUntil(() => Manager.gameState == GameState.PlayingGame, LongWait), "the tutorial never started");
         Assert.Equal("Stage 0 - Map 0", Level.GameObject.Name);
-        Host.Step(5);
 
         _thief.MeetTarget();
         _thief.Escape();
@@ -69,7 +83,6 @@ public sealed class MainRoadTests : ServicesGameTest
 
         Assert.True(Host.StepUntil(() => Manager.gameState == GameState.PlayingGame, LongWait), "map 1 never started");
         Assert.Equal("Stage 0 - Map 1", Level.GameObject.Name);
-        Host.Step(5);
         Assert.Equal(energy - ConfigLibrary.Current.Game.playEnergyCost, Record.CurrentEnergy);
         var display = Screens.Get<PopupInGame>()!;
         Assert.Single(display.ItemSlots);

@@ -51,7 +51,8 @@ public sealed class PopupInGame : Popup
     private int _targetGold;
     private float _timePlay;
     private System.Numerics.Vector2 _initialBackgroundPosition;
-    private float _lastHorizontal = float.NaN;
+    // A resting stick writes nothing, so a key held from the first frame keeps steering.
+    private float _lastHorizontal;
     private bool _isNewPlay = true;
 
     public PopupInGame()
@@ -91,7 +92,7 @@ public sealed class PopupInGame : Popup
         pause?.SetActive(true);
         btnMove?.SetActive(false);
         btnAddSlots?.SetActive(false);
-        _lastHorizontal = float.NaN;
+        _lastHorizontal = 0f;
         if (Data.PlayerData.IsTutorialSpecialItem())
         {
             _specialItemTutorial.Start(_currentLevel);
