@@ -5,12 +5,18 @@ using Heist.Engine.UI;
 
 namespace Heist.Game;
 
-/// <summary>The lobby's list of owned special items, rebuilt from the inventory at each set-up.</summary>
+/// <summary>
+/// The lobby's list of owned special items, rebuilt from the inventory at each set-up. While it is
+/// empty, a row of hints pictures every special item there is to get.
+/// </summary>
 public sealed class LobbyInventory : Component
 {
     public Template? lobbyInventoryItemPrefab;
     public RectTransform? content;
     public GameObject? emptyGo;
+    public Template? lobbyHintItemPrefab;
+    public RectTransform? hintContent;
+    public SpecialItemConfig specialItemConfig = ConfigLibrary.Current.SpecialItems;
 
     private readonly List<LobbyInventoryItem> _lobbyInventoryItems = new();
     private PopupLobby? _popupLobby;
@@ -34,6 +40,7 @@ public sealed class LobbyInventory : Component
             }
         }
 
+        SetupHints();
         ShowEmpty();
     }
 
@@ -82,22 +89,55 @@ public sealed class LobbyInventory : Component
 
     private void AddItem(SpecialItemData data)
     {
-        if (lobbyInventoryItemPrefab is null || content is null || _popupLobby is null)
+        if (_popupLobby is null)
         {
-            Log.Error("The lobby's item list has no template, container or lobby.");
+            Log.Error("The lobby's item list was filled before it had a lobby.");
             return;
         }
 
-        var go = World.Require().Pool.SpawnLocal(lobbyInventoryItemPrefab, content);
-        if (go.GetComponent<LobbyInventoryItem>() is not { } item)
+        if (Spawn<LobbyInventoryItem>(lobbyInventoryItemPrefab, content) is { } item)
         {
-            Log.Error($"Template {lobbyInventoryItemPrefab} has no LobbyInventoryItem.");
-            World.Require().Pool.Despawn(go);
+            item.Setup(_popupLobby, this, data);
+            _lobbyInventoryItems.Add(item);
+        }
+    }
+
+    private void SetupHints()
+    {
+        if (hintContent is null)
+        {
+            Log.Error("The lobby's item list has no row for its hints.");
             return;
         }
 
-        item.Setup(_popupLobby, this, data);
-        _lobbyInventoryItems.Add(item);
+        Utility.ClearPooledChildren(hintContent);
+        foreach (var record in specialItemConfig.specialItemData)
+        {
+            if (!string.IsNullOrEmpty(record.sprite))
+            {
+                Spawn<LobbyHintItem>(lobbyHintItemPrefab, hintContent)?.Setup(record.sprite);
+            }
+        }
+    }
+
+    private static T? Spawn<T>(Template? template, RectTransform? parent) where T : Component
+    {
+        if (template is null || parent is null)
+        {
+            Log.Error($"The lobby's item list has no template or container for {typeof(T).Name}.");
+            return null;
+        }
+
+        var pool = World.Require().Pool;
+        var go = pool.SpawnLocal(template, parent);
+        if (go.GetComponent<T>() is { } component)
+        {
+            return component;
+        }
+
+        Log.Error($"Template {template} has no {typeof(T).Name}.");
+        pool.Despawn(go);
+        return null;
     }
 
     private void ShowEmpty() => emptyGo?.SetActive(_lobbyInventoryItems.Count == 0);

@@ -10,11 +10,13 @@ namespace Heist.Game;
 public static class PopupLobbyLayout
 {
     public const float SlotSize = 150f;
+    public const float HintSize = 100f;
 
     public static readonly Template Slot = ScreenParts.Template(nameof(LobbyEquipmentItem), BuildSlot);
     public static readonly Template GoldSlot = ScreenParts.Template(nameof(LobbyFirstSlotBuying), (ui, root) => BuildBuying(ui, root, new LobbyFirstSlotBuying(), "button/yellow"));
     public static readonly Template DiamondSlot = ScreenParts.Template(nameof(LobbySecondSlotBuying), (ui, root) => BuildBuying(ui, root, new LobbySecondSlotBuying(), "button/blue"));
     public static readonly Template InventoryItem = ScreenParts.Template(nameof(LobbyInventoryItem), BuildInventoryItem);
+    public static readonly Template HintItem = ScreenParts.Template(nameof(LobbyHintItem), BuildHintItem);
 
     public static GameObject Build()
     {
@@ -52,8 +54,17 @@ public static class PopupLobbyLayout
         var box = ui.Panel(panel, theme.Sprites.Slot, "Inventory").Anchor(AnchorPreset.TopRight).Sized(790f, 470f).At(-50f, -130f);
         ui.Label(box, ScreenParts.Text("Your items"), theme.FontSizes.Body, theme.Colors.Accent, name: "Heading").Anchor(AnchorPreset.Top).Sized(760f, 56f).At(0f, -12f);
         var list = ui.ScrollView(box, vertical: true, name: "List").Fill(10f, 76f, 10f, 10f);
-        var empty = ui.Label(box, ScreenParts.Text("No special items yet. Win them in levels or buy them in the shop."), theme.FontSizes.Body, theme.Colors.TextMuted, name: "Empty").Fill(60f, 100f, 60f, 40f);
-        return box.GameObject.AddComponent(new LobbyInventory { lobbyInventoryItemPrefab = InventoryItem, content = list.Content, emptyGo = empty.GameObject });
+        var empty = ui.Rect(box, "Empty").Fill(40f, 90f, 40f, 40f);
+        ui.Label(empty, ScreenParts.Text("No special items yet. Win them in levels or buy them in the shop."), theme.FontSizes.Body, theme.Colors.TextMuted, name: "Note").Fill(20f, 0f, 20f, HintSize + 40f);
+        var hints = ui.Row(empty, 20f, alignment: Alignment.MiddleCenter, name: "Hints").Anchor(AnchorPreset.BottomStretch).Sized(0f, HintSize).At(0f, 10f);
+        return box.GameObject.AddComponent(new LobbyInventory
+        {
+            lobbyInventoryItemPrefab = InventoryItem,
+            content = list.Content,
+            emptyGo = empty.GameObject,
+            lobbyHintItemPrefab = HintItem,
+            hintContent = hints.RectTransform,
+        });
     }
 
     private static LobbyEquipmentSlots BuildSlots(UiBuilder ui, Image panel)
@@ -112,6 +123,19 @@ public static class PopupLobbyLayout
         var amount = ui.Label(card, string.Empty, theme.FontSizes.Heading, theme.Colors.Accent, name: "Amount").Anchor(AnchorPreset.Right).Sized(120f, 80f).At(-80f, 0f);
         var button = card.GameObject.AddComponent(new CustomButton { scalePercent = 0.96f });
         root.GameObject.AddComponent(new LobbyInventoryItem { btnEquip = button, icon = icon, nameText = name, descriptionText = description, amountText = amount });
+        return root.GameObject;
+    }
+
+    private static GameObject BuildHintItem(UiBuilder ui, RectTransform root)
+    {
+        root.Sized(HintSize, HintSize);
+        var frame = ui.Image(root, ui.Theme.Sprites.Slot, name: "Frame").Fill();
+        frame.Type = ImageType.Sliced;
+        frame.RaycastTarget = false;
+        var icon = ui.Image(frame, null, name: "Icon").Fill(14f, 14f, 14f, 14f);
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
+        root.GameObject.AddComponent(new LobbyHintItem { icon = icon });
         return root.GameObject;
     }
 }
