@@ -14,8 +14,7 @@ internal sealed class SkeletonPainter(SpritePainter sprites)
         foreach (var part in _parts)
         {
             var map = new ScreenMapping(part.LocalToWorld * worldToViewport);
-            var size = part.Sprite.Size;
-            sprites.PaintWhole(part.Sprite, map, (new Vector2(0.5f) - part.Sprite.Pivot) * size, size, PremultipliedColor.From(part.Color));
+            sprites.PaintWhole(part.Sprite, map, (part.Min + part.Max) / 2f, part.Max - part.Min, PremultipliedColor.From(part.Color));
         }
     }
 }

@@ -21,6 +21,7 @@ internal sealed class UiPass
     private readonly WorldAssets _assets;
     private readonly ImagePainter _images;
     private readonly RawImagePainter _rawImages;
+    private readonly SkeletonGraphicPainter _skeletons;
     private readonly LabelPainter _labels;
     private readonly InputFieldPainter _fields;
     private readonly OnceLog _log = new();
@@ -31,6 +32,7 @@ internal sealed class UiPass
         _assets = assets;
         _images = new ImagePainter(batch, assets, white);
         _rawImages = new RawImagePainter(batch, assets.Textures, white);
+        _skeletons = new SkeletonGraphicPainter(batch, assets.Textures);
         _labels = new LabelPainter(new UiGlyphs(batch, assets.Textures), new StyledTextPainter(assets.Fonts), assets);
         _fields = new InputFieldPainter(batch, white);
     }
@@ -103,6 +105,9 @@ internal sealed class UiPass
                     break;
                 case RawImage raw:
                     _rawImages.Paint(raw, localToScreen, PremultipliedColor.From(color));
+                    break;
+                case SkeletonGraphic skeleton:
+                    _skeletons.Paint(skeleton, worldToScreen, color);
                     break;
                 case Label label:
                     PaintLabel(label, localToScreen, worldToScreen, color, frame);

@@ -1,5 +1,4 @@
 using Heist.Engine.Core;
-using Heist.Engine.Timing;
 
 namespace Heist.Engine.Animation;
 
@@ -12,22 +11,27 @@ namespace Heist.Engine.Animation;
 /// </summary>
 public sealed class SkeletonAnimation : Component
 {
-    public SkeletonAnimation(SkeletonData data)
-    {
-        Skeleton = new Skeleton(data);
-        AnimationState = new AnimationState(data);
-        Skeleton.WritePose();
-    }
+    private readonly SkeletonPlayback _playback;
+
+    public SkeletonAnimation(SkeletonData data) => _playback = new SkeletonPlayback(data);
 
     public SkeletonData Data => Skeleton.Data;
 
-    public Skeleton Skeleton { get; }
+    public Skeleton Skeleton => _playback.Skeleton;
 
-    public AnimationState AnimationState { get; }
+    public AnimationState AnimationState => _playback.AnimationState;
 
-    public float TimeScale { get; set; } = 1f;
+    public float TimeScale
+    {
+        get => _playback.TimeScale;
+        set => _playback.TimeScale = value;
+    }
 
-    public bool UseUnscaledTime { get; set; }
+    public bool UseUnscaledTime
+    {
+        get => _playback.UseUnscaledTime;
+        set => _playback.UseUnscaledTime = value;
+    }
 
     /// <summary>Mirrors the figure left to right about this object's origin, at once.</summary>
     public bool FlipX
@@ -41,7 +45,7 @@ public sealed class SkeletonAnimation : Component
     }
 
     /// <summary>Name of the animation on track 0, or none.</summary>
-    public string? CurrentAnimationName => AnimationState.GetCurrent(0)?.AnimationName;
+    public string? CurrentAnimationName => _playback.CurrentAnimationName;
 
     /// <inheritdoc cref="AnimationState.SetAnimation"/>
     public TrackEntry? SetAnimation(int track, string name, bool loop) => AnimationState.SetAnimation(track, name, loop);
@@ -58,14 +62,8 @@ public sealed class SkeletonAnimation : Component
         Skeleton.WritePose();
     }
 
-    /// <summary>Poses the figure from the tracks now, without advancing time (after setting an animation).</summary>
-    public void ApplyPose()
-    {
-        if (AnimationState.Apply(Skeleton))
-        {
-            Skeleton.WritePose();
-        }
-    }
+    /// <inheritdoc cref="SkeletonPlayback.ApplyPose"/>
+    public void ApplyPose() => _playback.ApplyPose();
 
     protected internal override void Awake()
     {
@@ -78,10 +76,5 @@ public sealed class SkeletonAnimation : Component
         }
     }
 
-    protected internal override void Update()
-    {
-        var delta = UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
-        AnimationState.Update(delta * TimeScale);
-        ApplyPose();
-    }
+    protected internal override void Update() => _playback.Step();
 }
