@@ -9,13 +9,21 @@ public static class ResultLayout
 {
     public static readonly System.Numerics.Vector2 TileSize = new(200f, 230f);
 
-    /// <summary>The dim backdrop and the card; the reward frame sits in the card's middle.</summary>
-    public static (Image Card, RewardFrame Frame) Card(UiBuilder ui, Popup popup, string titleTerm)
+    public const float CardHeight = 720f;
+
+    private const float RewardsTop = 150f;
+    private const float RewardsHeight = 300f;
+
+    /// <summary>How far below the card's top the reward panel ends.</summary>
+    public const float RewardsBottom = RewardsTop + RewardsHeight;
+
+    /// <summary>The dim backdrop and the card; the reward frame sits in the card's upper part.</summary>
+    public static (Image Card, RewardFrame Frame) Card(UiBuilder ui, Popup popup, string titleTerm, float height = CardHeight)
     {
         popup.background = ui.Blocker(popup).RectTransform;
-        var card = ScreenWidgets.Card(ui, popup, titleTerm, 1100f, 720f);
+        var card = ScreenWidgets.Card(ui, popup, titleTerm, 1100f, height);
         popup.container = card.RectTransform;
-        var inner = ui.Panel(card, ui.Theme.Sprites.PanelLight, "Rewards").Anchor(AnchorPreset.Top).Sized(960f, 300f).At(0f, -150f);
+        var inner = ui.Panel(card, ui.Theme.Sprites.PanelLight, "Rewards").Anchor(AnchorPreset.Top).Sized(960f, RewardsHeight).At(0f, -RewardsTop);
         var row = ui.Row(inner, spacing: 24f, alignment: Alignment.MiddleCenter, name: "RewardFrame").Fill(20f, 20f, 20f, 20f);
         var frame = row.GameObject.AddComponent(new RewardFrame { canvasGroup = card.GameObject.GetComponent<CanvasGroup>() });
         return (card, frame);
