@@ -14,7 +14,7 @@ public sealed class UiAtlas
 
     public UiAtlas(IconPainter icons) => _icons = icons;
 
-    public AtlasDefinition Build() => new("ui", [.. DrawnIcons(), .. SetIcons(), .. SymbolIcons(), .. Panels(), .. Buttons(), .. Controls()]);
+    public AtlasDefinition Build() => new("ui", [.. DrawnIcons(), .. SetIcons(), .. SymbolIcons(), .. Panels(), .. Buttons(), .. Controls(), .. Bag()]);
 
     private static IEnumerable<SpriteDefinition> DrawnIcons()
     {
@@ -175,6 +175,17 @@ public sealed class UiAtlas
         yield return Tab("tab/selected", new SKColor(0xf2, 0xe3, 0xc4));
         yield return Tab("tab/unselected", new SKColor(0x8a, 0x74, 0x5c));
         yield return new SpriteDefinition("ribbon", 360, 96, Ribbon).WithBorder(new NineSlice(96, 30, 96, 30));
+    }
+
+    /// <summary>The reward screen's loot sack in pieces, each pivoting where its bone holds it.</summary>
+    private static IEnumerable<SpriteDefinition> Bag()
+    {
+        yield return new SpriteDefinition("bag/body", BagArt.BodyWidth, BagArt.BodyHeight, BagArt.Body).WithPivot(0.5f, 0f);
+        yield return new SpriteDefinition("bag/flap", BagArt.FlapWidth, BagArt.FlapHeight, BagArt.Flap).WithPivot(39f / BagArt.FlapWidth, 8f / BagArt.FlapHeight);
+        yield return new SpriteDefinition("bag/mouth", BagArt.MouthWidth, BagArt.MouthHeight, BagArt.Mouth);
+        yield return new SpriteDefinition("bag/tie", BagArt.TieWidth, BagArt.TieHeight, BagArt.Tie).WithPivot(0.5f, 1 - (BagArt.TieBandY + 4) / BagArt.TieHeight);
+        yield return new SpriteDefinition("bag/glow", 220, 220, BagArt.Glow);
+        yield return new SpriteDefinition("bag/sparkle", 40, 40, BagArt.Sparkle);
     }
 
     private static SpriteDefinition Toggle(string name, SKColor track, bool knobRight) => new(name, 120, 64, p =>
