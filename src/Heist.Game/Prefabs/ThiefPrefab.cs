@@ -1,9 +1,7 @@
 using System.Numerics;
-using Heist.Engine;
 using Heist.Engine.Animation;
 using Heist.Engine.Core;
 using Heist.Engine.Lighting;
-using Heist.Engine.Logging;
 using Heist.Engine.Physics;
 using Heist.Engine.Rendering;
 
@@ -61,11 +59,8 @@ internal static class ThiefPrefab
     /// <summary>The figure of the thief's skeleton, idling; none (logged) when the skeleton cannot be read.</summary>
     private static SkeletonAnimation? AddFigure(GameObject thief)
     {
-        var assets = World.Require().Assets;
-        SkeletonJson.Register(assets);
-        if (assets.Load<SkeletonData>(SkeletonPath) is not { } data)
+        if (GameSkeletons.Load(SkeletonPath, "The thief") is not { } data)
         {
-            Log.Error($"The thief has no figure: {SkeletonPath} cannot be read.");
             return null;
         }
 

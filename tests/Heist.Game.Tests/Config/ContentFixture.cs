@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Heist.Engine.Animation;
 using Heist.Engine.Assets;
 using Heist.Engine.Localization;
 
@@ -14,6 +15,9 @@ public sealed class ContentFixture
         Localizer = LocalizationLoader.Load(Assets);
         Sprites = ReadNames("sprites", "sprites");
         Skins = ReadNames("skeletons", "skins");
+        Skeletons = Directory.EnumerateFiles(Path.Combine(Assets.ContentRoot, "skeletons"), "*.json")
+            .ToDictionary(f => Path.GetFileName(f), f => SkeletonJson.Parse(File.ReadAllText(f), Path.GetFileNameWithoutExtension(f)));
+        Attachments = ReadAttachments();
     }
 
     public AssetStore Assets { get; }
@@ -27,6 +31,28 @@ public sealed class ContentFixture
 
     /// <summary>Every skin of every skeleton.</summary>
     public HashSet<string> Skins { get; }
+
+    /// <summary>Every skeleton file by name; none for one that does not read.</summary>
+    public Dictionary<string, SkeletonData?> Skeletons { get; }
+
+    /// <summary>The sprite of every attachment of every skin, with the file, skin, slot and key it stands under.</summary>
+    public List<(string Where, string Sprite)> Attachments { get; }
+
+    private List<(string Where, string Sprite)> ReadAttachments()
+    {
+        var attachments = new List<(string Where, string Sprite)>();
+        foreach (var file in Skeletons.Keys)
+        {
+            using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(Assets.ContentRoot, "skeletons", file)));
+            attachments.AddRange(
+                from skin in json.RootElement.GetProperty("skins").EnumerateObject()
+                from slot in skin.Value.EnumerateObject()
+                from key in slot.Value.EnumerateObject()
+                select ($"{file} {skin.Name}/{slot.Name}/{key.Name}", key.Value.TryGetProperty("sprite", out var sprite) ? sprite.GetString()! : key.Name));
+        }
+
+        return attachments;
+    }
 
     private HashSet<string> ReadNames(string folder, string member)
     {

@@ -37,6 +37,15 @@ public sealed class ContentValidatorTests(ContentFixture content) : IClassFixtur
     }
 
     [Fact]
+    public void Every_skeleton_reads_and_shows_only_sprites_that_exist()
+    {
+        var unread = content.Skeletons.Where(s => s.Value is null).Select(s => $"{s.Key} does not read");
+        var missing = content.Attachments.Where(a => !content.Sprites.Contains(a.Sprite)).Select(a => $"{a.Where} shows the missing sprite {a.Sprite}");
+
+        AssertNone("skeleton problems in content/skeletons", unread.Concat(missing));
+    }
+
+    [Fact]
     public void Every_good_sound_and_effect_has_one_entry()
     {
         var problems = new List<string>();

@@ -98,7 +98,7 @@ public class RewardPaymentTests : InGameScreensTest
         var bag = Screen.GetComponentInChildren<ItemHandler>(includeInactive: true)!;
         Open(new GameReward { specialItemData = [new SpecialItemData(SpecialItemType.BlueClock, 2)] });
         Screen.OnClickTapToContinue();
-        Assert.True(bag.IsOpen);
+        Assert.Equal(bag.open, bag.skeletonGraphic!.CurrentAnimationName);
 
         Host.StepSeconds(2f);
 

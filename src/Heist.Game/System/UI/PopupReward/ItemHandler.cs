@@ -1,5 +1,4 @@
 using System.Numerics;
-using Heist.Engine;
 using Heist.Engine.Core;
 using Heist.Engine.Tweening;
 using Heist.Engine.UI;
@@ -7,60 +6,39 @@ using Heist.Engine.UI;
 namespace Heist.Game;
 
 /// <summary>
-/// The bag that swallows paid items: each item opens it, flies an icon in, and closes it 1.2 seconds
-/// later. Life cycle: only an enabled bag listens to the paid-item event.
+/// The loot sack that swallows paid items: each item plays its opening once, then the open idle in a
+/// loop, flies an icon in, and sets the closed idle 1.2 seconds later. Life cycle: only an enabled bag
+/// listens to the paid-item event.
 /// </summary>
 public sealed class ItemHandler : Component
 {
     public const float CloseDelay = 1.2f;
+    private const int Track = 0;
 
-    public Image? bag;
-    public string closeIdle = "icon/gift";
-    public string open = "icon/gift";
-    public float openScale = 1.2f;
+    public SkeletonGraphic? skeletonGraphic;
+    public string closeIdle = "closeIdle";
+    public string open = "open";
+    public string openIdle = "openIdle";
     public Template? itemSpawnPrefab;
     public SpecialItemConfig specialItemConfig = ConfigLibrary.Current.SpecialItems;
 
-    private int _openCount;
-
-    public bool IsOpen => _openCount > 0;
-
     public void OnAddSpecialItemToInventory(SpecialItemType type, Vector3 spawnPosition)
     {
-        SetOpen(true);
-        var canvas = PopupController.Instance?.CanvasTransform ?? Transform;
-        if (RewardRows.Spawn<ItemSpawn>(itemSpawnPrefab, canvas) is { } spawn)
+        if (skeletonGraphic is { } figure && figure.SetAnimation(Track, open, loop: false) is { } opening)
+        {
+            opening.Complete += _ => figure.SetAnimation(Track, openIdle, loop: true);
+        }
+
+        if (RewardRows.Spawn<ItemSpawn>(itemSpawnPrefab, PopupController.Instance?.CanvasTransform) is { } spawn)
         {
             spawn.SetTarget(specialItemConfig.GetSpecialItemData(type)?.sprite, spawnPosition, Transform);
             spawn.MoveToTarget();
         }
 
-        Tween.DelayedCall(CloseDelay, () => SetOpen(false)).SetTarget(this);
+        Tween.DelayedCall(CloseDelay, () => skeletonGraphic?.SetAnimation(Track, closeIdle, loop: false)).SetTarget(this);
     }
 
     protected override void OnEnable() => Observer.OnAddSpecialItemToInventory += OnAddSpecialItemToInventory;
 
-    protected override void OnDisable()
-    {
-        Observer.OnAddSpecialItemToInventory -= OnAddSpecialItemToInventory;
-        _openCount = 0;
-        Look();
-    }
-
-    private void SetOpen(bool isOpen)
-    {
-        _openCount = isOpen ? _openCount + 1 : Math.Max(0, _openCount - 1);
-        Look();
-    }
-
-    private void Look()
-    {
-        if (bag is null)
-        {
-            return;
-        }
-
-        bag.Sprite = IsOpen ? open : closeIdle;
-        bag.Transform.LocalScale = new Vector3(IsOpen ? openScale : 1f);
-    }
+    protected override void OnDisable() => Observer.OnAddSpecialItemToInventory -= OnAddSpecialItemToInventory;
 }

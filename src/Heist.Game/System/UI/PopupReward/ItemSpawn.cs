@@ -30,6 +30,7 @@ public sealed class ItemSpawn : Component
         if (icon is not null)
         {
             icon.Sprite = sprite;
+            icon.SetNativeSize();
         }
 
         Transform.Position = spawnPosition;
@@ -77,7 +78,10 @@ public sealed class ItemSpawn : Component
         }
 
         GameSounds.PlayFX(SoundName.BagAchieveItem);
-        _target.PunchScale(Vector3.One, 0.2f, vibrato: 1).SetEase(Ease.Linear).SetTarget(_target);
+
+        // A punch starts from the scale it finds: the one still running ends first, so the bag keeps its size.
+        World.Require().Tweens.Kill(_target, complete: true);
+        _target.PunchScale(Vector3.One, 0.2f, vibrato: 1).SetEase(Ease.Linear);
         World.Require().Pool.Despawn(GameObject);
     }
 }
