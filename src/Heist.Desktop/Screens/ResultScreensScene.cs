@@ -3,25 +3,29 @@ using Heist.Engine;
 using Heist.Engine.Core;
 using Heist.Engine.Rendering;
 using Heist.Engine.Scenes;
+using Heist.Engine.Tweening;
 using Heist.Game;
 
 namespace Heist.Desktop.Screens;
 
 /// <summary>
 /// The win, lose and reward screens over the night backdrop with a sample reward: 75 gold, two blue
-/// clocks and a loupe (the reward screen adds diamonds and a car). Nothing is written to the record.
+/// clocks and a loupe (the reward screen adds diamonds and a car). The reward-bag scene is the reward
+/// screen whose items fly into the bag once it is shown, as if paid. Nothing is written to the record.
 /// </summary>
 internal static class ResultScreensScene
 {
     public const string Win = "win-screen";
     public const string Lose = "lose-screen";
     public const string Reward = "reward-screen";
+    public const string RewardBag = "reward-bag";
 
     public static void Register(World world)
     {
         world.Scenes.Register(Win, scene => Build(scene, ResultScreen.Win));
         world.Scenes.Register(Lose, scene => Build(scene, ResultScreen.Lose));
         world.Scenes.Register(Reward, scene => Build(scene, ResultScreen.Reward));
+        world.Scenes.Register(RewardBag, scene => Build(scene, ResultScreen.RewardBag));
     }
 
     private static void Build(Scene scene, ResultScreen screen)
@@ -41,11 +45,15 @@ internal enum ResultScreen
     Win,
     Lose,
     Reward,
+    RewardBag,
 }
 
 /// <summary>Fills the chosen screen with the sample reward once the popup controller has made it.</summary>
 internal sealed class ResultScreensDirector : Component
 {
+    /// <summary>The reward screen's fade in, after which the bag swallows the items.</summary>
+    private const float ShownSeconds = 0.6f;
+
     public ResultScreen screen;
 
     protected internal override void Start()
@@ -70,9 +78,26 @@ internal sealed class ResultScreensDirector : Component
                 reward.diamondValue = 12;
                 reward.carData!.Add(new CarData(CarType.Jeep));
                 controller.Show<PopupUI>(PopupAnimation.None);
-                controller.Get<PopupReward>()!.Setup(reward);
+                var rewardScreen = controller.Get<PopupReward>()!;
+                rewardScreen.Setup(reward);
                 controller.Show<PopupReward>(PopupAnimation.FadeOnly);
+                if (screen == ResultScreen.RewardBag)
+                {
+                    Tween.DelayedCall(ShownSeconds, () => FlyIntoBag(reward, rewardScreen.Transform.Position)).SetTarget(this);
+                }
+
                 break;
+        }
+    }
+
+    private static void FlyIntoBag(GameReward reward, Vector3 from)
+    {
+        foreach (var item in reward.specialItemData ?? [])
+        {
+            for (var i = 0; i < RewardPayment.FlyingIcons(item.number); i++)
+            {
+                Observer.OnAddSpecialItemToInventory.Raise(item.type, from);
+            }
         }
     }
 }
