@@ -56,6 +56,26 @@ public class UtilityTests : GameTest
     }
 
     [Fact]
+    public void A_pooled_spawn_answers_the_component_or_logs_and_gives_the_object_back()
+    {
+        var counters = new Template("counter", () => new GameObject("counter").AddComponent(new TaskCounter()).GameObject);
+        var plain = new Template("plain", () => new GameObject("plain"));
+        var list = new GameObject("list");
+        World.Scenes.ActiveScene.Add(list);
+
+        var counter = Utility.SpawnPooled<TaskCounter>(counters, list.Transform);
+        var missing = Utility.SpawnPooled<TaskCounter>(plain, list.Transform);
+        var noTemplate = Utility.SpawnPooled<TaskCounter>(null, list.Transform);
+
+        Assert.Same(list.Transform, counter?.Transform.Parent);
+        Assert.Null(missing);
+        Assert.Null(noTemplate);
+        Assert.Equal(1, World.Pool.FreeCount(plain));
+        Assert.Equal(1, list.Transform.ChildCount);
+        Assert.Equal(2, Problems.Count);
+    }
+
+    [Fact]
     public void The_tagged_child_component_is_the_one_on_the_first_direct_child_with_the_tag()
     {
         var parent = new GameObject("parent");

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Heist.Engine;
 using Heist.Engine.Core;
+using Heist.Engine.Logging;
 
 namespace Heist.Game;
 
@@ -32,6 +33,30 @@ public static class Utility
         {
             pool.Despawn(parent.GetChild(i).GameObject);
         }
+    }
+
+    /// <summary>
+    /// A <typeparamref name="T"/> spawned from the pool under <paramref name="parent"/> in local space; none, logged,
+    /// when the template or the parent is missing or the template has no <typeparamref name="T"/>.
+    /// </summary>
+    public static T? SpawnPooled<T>(Template? template, Transform? parent) where T : Component
+    {
+        if (template is null || parent is null)
+        {
+            Log.Error($"No {(template is null ? "template" : "parent")} to spawn a {typeof(T).Name} from.");
+            return null;
+        }
+
+        var pool = World.Require().Pool;
+        var go = pool.SpawnLocal(template, parent);
+        if (go.GetComponent<T>() is { } component)
+        {
+            return component;
+        }
+
+        Log.Error($"Template {template} has no {typeof(T).Name}.");
+        pool.Despawn(go);
+        return null;
     }
 
     /// <summary>Destroys every child, last first.</summary>

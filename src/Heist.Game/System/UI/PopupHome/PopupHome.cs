@@ -406,8 +406,7 @@ public sealed class PopupHome : Popup
 
     private HomeShortcutItem? SpawnShortcut()
     {
-        var go = World.Require().Pool.SpawnLocal(homeShortcutItemPrefab!, shortcutContent!);
-        var item = go.GetComponent<HomeShortcutItem>();
+        var item = Utility.SpawnPooled<HomeShortcutItem>(homeShortcutItemPrefab, shortcutContent);
         if (item is not null)
         {
             _homeShortcutItems.Add(item);

@@ -1,4 +1,3 @@
-using Heist.Engine;
 using Heist.Engine.Core;
 using Heist.Engine.Timing;
 using Heist.Engine.UI;
@@ -142,11 +141,8 @@ public sealed class PopupInGame : Popup
             return;
         }
 
-        var go = World.Require().Pool.SpawnLocal(itemSlotPrefab, itemSlotsTransform);
-        if (go.GetComponent<ItemSlot>() is not { } slot)
+        if (Utility.SpawnPooled<ItemSlot>(itemSlotPrefab, itemSlotsTransform) is not { } slot)
         {
-            Heist.Engine.Logging.Log.Error($"Template {itemSlotPrefab} has no ItemSlot.");
-            World.Require().Pool.Despawn(go);
             return;
         }
 
@@ -203,11 +199,8 @@ public sealed class PopupInGame : Popup
             return;
         }
 
-        var go = World.Require().Pool.SpawnLocal(itemUsingPrefab, itemUsingSlotsTransform);
-        if (go.GetComponent<ItemUsing>() is not { } newChip)
+        if (Utility.SpawnPooled<ItemUsing>(itemUsingPrefab, itemUsingSlotsTransform) is not { } newChip)
         {
-            Heist.Engine.Logging.Log.Error($"Template {itemUsingPrefab} has no ItemUsing.");
-            World.Require().Pool.Despawn(go);
             return;
         }
 

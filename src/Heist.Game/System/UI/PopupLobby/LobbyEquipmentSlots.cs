@@ -1,6 +1,4 @@
-using Heist.Engine;
 using Heist.Engine.Core;
-using Heist.Engine.Logging;
 
 namespace Heist.Game;
 
@@ -89,7 +87,7 @@ public sealed class LobbyEquipmentSlots : Component
 
     private LobbyEquipmentItem? AddSlot()
     {
-        var slot = Spawn<LobbyEquipmentItem>(lobbyEquipmentItemPrefab);
+        var slot = Utility.SpawnPooled<LobbyEquipmentItem>(lobbyEquipmentItemPrefab, Transform);
         if (slot is null)
         {
             return null;
@@ -106,28 +104,9 @@ public sealed class LobbyEquipmentSlots : Component
 
     private void AddBuying(Template? template)
     {
-        if (Spawn<LobbySlotBuying>(template) is { } widget && _popupLobby is not null)
+        if (Utility.SpawnPooled<LobbySlotBuying>(template, Transform) is { } widget && _popupLobby is not null)
         {
             widget.Setup(_popupLobby, this);
         }
-    }
-
-    private T? Spawn<T>(Template? template) where T : Component
-    {
-        if (template is null)
-        {
-            Log.Error($"The lobby's slot row has no template for {typeof(T).Name}.");
-            return null;
-        }
-
-        var go = World.Require().Pool.SpawnLocal(template, Transform);
-        var component = go.GetComponent<T>();
-        if (component is null)
-        {
-            Log.Error($"Template {template} has no {typeof(T).Name}.");
-            World.Require().Pool.Despawn(go);
-        }
-
-        return component;
     }
 }

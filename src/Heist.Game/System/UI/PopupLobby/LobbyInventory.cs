@@ -1,4 +1,3 @@
-using Heist.Engine;
 using Heist.Engine.Core;
 using Heist.Engine.Logging;
 using Heist.Engine.UI;
@@ -95,7 +94,7 @@ public sealed class LobbyInventory : Component
             return;
         }
 
-        if (Spawn<LobbyInventoryItem>(lobbyInventoryItemPrefab, content) is { } item)
+        if (Utility.SpawnPooled<LobbyInventoryItem>(lobbyInventoryItemPrefab, content) is { } item)
         {
             item.Setup(_popupLobby, this, data);
             _lobbyInventoryItems.Add(item);
@@ -115,29 +114,9 @@ public sealed class LobbyInventory : Component
         {
             if (!string.IsNullOrEmpty(record.sprite))
             {
-                Spawn<LobbyHintItem>(lobbyHintItemPrefab, hintContent)?.Setup(record.sprite);
+                Utility.SpawnPooled<LobbyHintItem>(lobbyHintItemPrefab, hintContent)?.Setup(record.sprite);
             }
         }
-    }
-
-    private static T? Spawn<T>(Template? template, RectTransform? parent) where T : Component
-    {
-        if (template is null || parent is null)
-        {
-            Log.Error($"The lobby's item list has no template or container for {typeof(T).Name}.");
-            return null;
-        }
-
-        var pool = World.Require().Pool;
-        var go = pool.SpawnLocal(template, parent);
-        if (go.GetComponent<T>() is { } component)
-        {
-            return component;
-        }
-
-        Log.Error($"Template {template} has no {typeof(T).Name}.");
-        pool.Despawn(go);
-        return null;
     }
 
     private void ShowEmpty() => emptyGo?.SetActive(_lobbyInventoryItems.Count == 0);

@@ -45,7 +45,7 @@ public sealed class PopupLose : Popup
         _isWatchAds = false;
         _gameReward = gameReward;
         _reducedReward = LoseReward.Reduced(gameReward);
-        _loseGoldReward = RewardRows.Spawn<LoseGoldReward>(loseGoldRewardPrefab, rewardFrame);
+        _loseGoldReward = Utility.SpawnPooled<LoseGoldReward>(loseGoldRewardPrefab, rewardFrame?.Transform);
         if (_loseGoldReward is not null)
         {
             _loseGoldReward.Value = gameReward.goldValue;
@@ -53,7 +53,7 @@ public sealed class PopupLose : Popup
 
         foreach (var item in gameReward.specialItemData ?? [])
         {
-            if (RewardRows.Spawn<LoseItemReward>(loseItemRewardPrefab, rewardFrame) is { } row)
+            if (Utility.SpawnPooled<LoseItemReward>(loseItemRewardPrefab, rewardFrame?.Transform) is { } row)
             {
                 row.Setup(item.type, item.number);
                 _loseItemRewards.Add(row);

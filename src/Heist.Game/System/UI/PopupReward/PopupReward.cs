@@ -132,7 +132,7 @@ public sealed class PopupReward : Popup
 
     private RewardItem? Spawn()
     {
-        var cell = RewardRows.Spawn<RewardItem>(rewardItemPrefab, rewardContent);
+        var cell = Utility.SpawnPooled<RewardItem>(rewardItemPrefab, rewardContent);
         if (cell is not null)
         {
             _rewardItems.Add(cell);

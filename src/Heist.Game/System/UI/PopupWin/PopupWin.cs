@@ -29,11 +29,11 @@ public sealed class PopupWin : Popup
         }
 
         _gameReward = gameReward;
-        _winGoldReward = RewardRows.Spawn<WinGoldReward>(winGoldRewardPrefab, rewardFrame);
+        _winGoldReward = Utility.SpawnPooled<WinGoldReward>(winGoldRewardPrefab, rewardFrame?.Transform);
         _winGoldReward?.SetValue(gameReward.goldValue);
         foreach (var item in gameReward.specialItemData ?? [])
         {
-            RewardRows.Spawn<WinItemReward>(winItemRewardPrefab, rewardFrame)?.Setup(item.type, item.number);
+            Utility.SpawnPooled<WinItemReward>(winItemRewardPrefab, rewardFrame?.Transform)?.Setup(item.type, item.number);
         }
 
         Data.PlayerData.SavingReward = gameReward;
