@@ -1,5 +1,7 @@
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
+using Xna = Microsoft.Xna.Framework;
 
 namespace Heist.Engine.Physics;
 
@@ -25,4 +27,26 @@ internal sealed class ColliderFixture
     public float Area { get; }
 
     public static ColliderFixture Of(Fixture fixture) => (ColliderFixture)fixture.Tag;
+
+    /// <summary>How far the shape's core (its outline without the skin) reaches from <paramref name="localPoint"/> of its body.</summary>
+    public float ReachFrom(Xna.Vector2 localPoint)
+    {
+        switch (Fixture.Shape)
+        {
+            case CircleShape circle:
+                return Xna.Vector2.Distance(circle.Position, localPoint);
+            case PolygonShape polygon:
+                var reach = 0f;
+                var vertices = polygon.Vertices;
+                for (var i = 0; i < vertices.Count; i++)
+                {
+                    reach = MathF.Max(reach, Xna.Vector2.Distance(vertices[i], localPoint));
+                }
+
+                return reach;
+            default:
+                // The builder makes circles and polygons only; anything else never counts as still.
+                return float.PositiveInfinity;
+        }
+    }
 }

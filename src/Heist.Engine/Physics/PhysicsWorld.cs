@@ -10,8 +10,9 @@ namespace Heist.Engine.Physics;
 /// <summary>
 /// The 2D physics of one <see cref="World"/> (reached as <c>world.Physics</c>, or through
 /// <see cref="Physics2D"/>), over Aether.Physics2D. It runs as a fixed-step system, after the
-/// components' physics step hooks: game moves and changes reach the bodies, Aether steps, bodies
-/// write their poses back to the transforms, then the contact hooks run.
+/// components' physics step hooks: game moves and changes reach the bodies, Aether steps (its
+/// time-of-impact sweep spared the contacts that cannot meet), bodies write their poses back to the
+/// transforms, then the contact hooks run.
 /// </summary>
 public sealed class PhysicsWorld : IFixedStepSystem
 {
@@ -24,6 +25,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
         _layers = layers;
         Simulation = new AetherWorld(new Microsoft.Xna.Framework.Vector2(0f, -9.81f));
         Contacts = new ContactTracker(Simulation);
+        TimeOfImpact = new TimeOfImpactFilter(Simulation);
         _dispatcher = new ContactDispatcher(Contacts);
         Queries = new PhysicsQueries(Simulation, this);
         Matrix.Changed += Members.RefreshFilters;
@@ -43,6 +45,8 @@ public sealed class PhysicsWorld : IFixedStepSystem
     internal PhysicsMembers Members { get; } = new();
 
     internal ContactTracker Contacts { get; }
+
+    internal TimeOfImpactFilter TimeOfImpact { get; }
 
     internal PhysicsQueries Queries { get; }
 
@@ -107,7 +111,16 @@ public sealed class PhysicsWorld : IFixedStepSystem
         }
 
         Members.BeforeStep(deltaSeconds, Simulation.Gravity);
-        Simulation.Step(deltaSeconds);
+        TimeOfImpact.BeginStep(deltaSeconds);
+        try
+        {
+            Simulation.Step(deltaSeconds);
+        }
+        finally
+        {
+            TimeOfImpact.EndStep();
+        }
+
         Members.AfterStep();
         Contacts.Scan();
         _dispatcher.Dispatch();

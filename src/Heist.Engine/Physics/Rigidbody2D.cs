@@ -251,6 +251,9 @@ public sealed class Rigidbody2D : Component
     /// <summary>The colliders that ride this body now.</summary>
     internal IReadOnlyList<Collider2D> Colliders => _colliders;
 
+    /// <summary>Where the body stood as the current (or last) physics step began; not kept for static bodies.</summary>
+    internal StepStart StepStart { get; private set; }
+
     internal void RefreshMass()
     {
         if (Body is not null && _bodyType == RigidbodyType2D.Dynamic)
@@ -290,6 +293,8 @@ public sealed class Rigidbody2D : Component
             _positionBeforeStep = body.Position;
             body.LinearVelocity = HoldFrozenAxes(body.LinearVelocity, Xna.Vector2.Zero);
         }
+
+        StepStart = new StepStart(body.WorldCenter, body.Rotation);
     }
 
     /// <summary>After the step: ends a move, puts held axes back, writes the pose to the transform.</summary>
