@@ -11,7 +11,8 @@ namespace Heist.Desktop.Screens;
 /// <summary>
 /// The win, lose and reward screens over the night backdrop with a sample reward: 75 gold, two blue
 /// clocks and a loupe (the reward screen adds diamonds and a car). The reward-bag scene is the reward
-/// screen whose items fly into the bag once it is shown, as if paid. Nothing is written to the record.
+/// screen taken away once it is shown, as a tap does, while its items fly into the top bar's bag as if
+/// paid. Nothing is written to the record.
 /// </summary>
 internal static class ResultScreensScene
 {
@@ -34,7 +35,7 @@ internal static class ResultScreensScene
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         var templates = new TemplateRegistry();
         ScreenTemplates.Register(templates);
-        var config = new PopupConfig { popups = [nameof(PopupBackground), nameof(PopupWin), nameof(PopupLose), nameof(PopupReward), nameof(PopupUI)] };
+        var config = new PopupConfig { popups = [nameof(PopupBackground), nameof(PopupWin), nameof(PopupLose), nameof(PopupUI), nameof(PopupReward)] };
         scene.Add(PopupControllerLayout.Build(templates, config));
         scene.Create("Director").AddComponent(new ResultScreensDirector { screen = screen });
     }
@@ -51,7 +52,7 @@ internal enum ResultScreen
 /// <summary>Fills the chosen screen with the sample reward once the popup controller has made it.</summary>
 internal sealed class ResultScreensDirector : Component
 {
-    /// <summary>The reward screen's fade in, after which the bag swallows the items.</summary>
+    /// <summary>The reward screen's fade in, after which it is tapped away and the bag swallows the items.</summary>
     private const float ShownSeconds = 0.6f;
 
     public ResultScreen screen;
@@ -83,15 +84,16 @@ internal sealed class ResultScreensDirector : Component
                 controller.Show<PopupReward>(PopupAnimation.FadeOnly);
                 if (screen == ResultScreen.RewardBag)
                 {
-                    Tween.DelayedCall(ShownSeconds, () => FlyIntoBag(reward, rewardScreen.Transform.Position)).SetTarget(this);
+                    Tween.DelayedCall(ShownSeconds, () => TapAway(controller, reward, rewardScreen.Transform.Position)).SetTarget(this);
                 }
 
                 break;
         }
     }
 
-    private static void FlyIntoBag(GameReward reward, Vector3 from)
+    private static void TapAway(PopupController controller, GameReward reward, Vector3 from)
     {
+        controller.Hide<PopupReward>(PopupAnimation.FadeOnly);
         foreach (var item in reward.specialItemData ?? [])
         {
             for (var i = 0; i < RewardPayment.FlyingIcons(item.number); i++)

@@ -91,17 +91,4 @@ public class RewardPaymentTests : InGameScreensTest
         Assert.Single(Screen.RewardItems);
         Assert.Equal(cars, Data.PlayerData.Inventory.CarData.Count);
     }
-
-    [Fact]
-    public void The_bag_swallows_the_flying_icons_and_closes_after_the_last()
-    {
-        var bag = Screen.GetComponentInChildren<ItemHandler>(includeInactive: true)!;
-        Open(new GameReward { specialItemData = [new SpecialItemData(SpecialItemType.BlueClock, 2)] });
-        Screen.OnClickTapToContinue();
-        Assert.Equal(bag.open, bag.skeletonGraphic!.CurrentAnimationName);
-
-        Host.StepSeconds(2f);
-
-        Assert.Empty(World.FindObjectsOfType<ItemSpawn>());
-    }
 }

@@ -16,6 +16,9 @@ public static class PopupControllerLayout
 {
     public const float CameraDepth = 10f;
 
+    /// <summary>Canvas units per world unit on the screens' canvases, on a 16:9 screen of any size.</summary>
+    public const float CanvasUnitsPerWorldUnit = 1080f / (2f * Camera.DefaultOrthographicSize);
+
     public static GameObject Build(TemplateRegistry? templates = null, PopupConfig? popupConfig = null)
     {
         var world = World.Require();

@@ -5,18 +5,13 @@ using Heist.Engine.UI;
 namespace Heist.Game;
 
 /// <summary>
-/// The reward screen: a ribbon title over a row of reward cells on a dim backdrop, the loot sack in
-/// the bottom right, and "Tap to continue" below; a tap anywhere pays. Item icons fly on their own
-/// canvas above the screens, as the counters' icons do.
+/// The reward screen: a ribbon title over a row of reward cells on a dim backdrop, and "Tap to continue"
+/// below; a tap anywhere pays. Paid items fly into the bag on the top bar, which stays up after this
+/// screen hides.
 /// </summary>
 public static class PopupRewardLayout
 {
-    public const string BagSkeletonPath = "skeletons/bag.json";
-
     public static readonly System.Numerics.Vector2 CellSize = new(190f, 220f);
-
-    /// <summary>Room for the sack with its top flung open.</summary>
-    public static readonly System.Numerics.Vector2 BagSize = new(300f, 280f);
 
     public static GameObject Build()
     {
@@ -35,24 +30,7 @@ public static class PopupRewardLayout
         popup.rewardItemPrefab = new Template(nameof(RewardItem), () => Cell(ui));
         var tap = ui.Label(popup.container, ScreenWidgets.Translate("Tap to continue"), ui.Theme.FontSizes.Heading, ui.Theme.Colors.TextMuted, name: "Tap").Anchor(AnchorPreset.Bottom).Sized(900f, 70f).At(0f, 40f);
         tap.Wrapping = TextWrapping.NoWrap;
-        Bag(ui, popup);
         return popup.GameObject;
-    }
-
-    /// <summary>The loot sack standing on its rectangle's bottom edge, breathing while it is shut.</summary>
-    private static void Bag(UiBuilder ui, PopupReward popup)
-    {
-        var bag = ui.Rect(popup, "Bag").Anchor(AnchorPreset.BottomRight).Pivoted(0.5f, 0f).Sized(BagSize.X, BagSize.Y).At(-220f, 40f);
-        var handler = bag.GameObject.AddComponent(new ItemHandler { itemSpawnPrefab = new Template(nameof(ItemSpawn), Flyer) });
-        if (GameSkeletons.Load(BagSkeletonPath, "The reward screen's bag") is not { } data)
-        {
-            return;
-        }
-
-        var figure = bag.GameObject.AddComponent(new SkeletonGraphic(data) { RaycastTarget = false });
-        figure.SetAnimation(0, handler.closeIdle, loop: true);
-        figure.ApplyPose();
-        handler.skeletonGraphic = figure;
     }
 
     private static GameObject Cell(UiBuilder ui)
@@ -66,16 +44,6 @@ public static class PopupRewardLayout
         cell.icon.RaycastTarget = false;
         cell.quantityText = ui.Label(cell, "0", ui.Theme.FontSizes.Heading, name: "Quantity").Anchor(AnchorPreset.Bottom).Sized(CellSize.X - 16f, 60f).At(0f, 12f);
         cell.quantityText.Wrapping = TextWrapping.NoWrap;
-        return go;
-    }
-
-    private static GameObject Flyer()
-    {
-        var go = UiObject(nameof(ItemSpawn));
-        ((RectTransform)go.Transform).Sized(90f, 90f);
-        go.AddComponent(new Canvas { OverrideSorting = true, SortingOrder = CounterIconLayout.SortingOrder });
-        var spawn = go.AddComponent(new ItemSpawn());
-        spawn.icon = go.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false });
         return go;
     }
 

@@ -23,7 +23,6 @@ public static class BonusBarLayout
     private const float ArrowSize = 60f;
     private const float WaypointInset = 30f;
     private const float SweepSeconds = 1.2f;
-    private const float CanvasUnitsPerWorldUnit = 1080f / (2f * Camera.DefaultOrthographicSize);
     private static readonly int[] s_multipliers = [2, 3, 5, 3, 2];
     private static readonly Color s_unselected = Color.FromHex("#7C6E64");
     private static readonly Color s_selected = Color.FromHex("#FFD45C");
@@ -86,7 +85,7 @@ public static class BonusBarLayout
         {
             movingObject = go,
             points = [left, right],
-            speed = 2f * reach / SweepSeconds / CanvasUnitsPerWorldUnit,
+            speed = 2f * reach / SweepSeconds / PopupControllerLayout.CanvasUnitsPerWorldUnit,
         });
         go.AddComponent(new BonusArrowHandler());
     }
