@@ -59,9 +59,10 @@ public abstract class Collider2D : Component
             }
 
             _isTrigger = value;
-            foreach (var f in _fixtures)
+            // A sleeping body keeps its contacts as they are: wake it, so that they change on the next step.
+            if (_fixtures.Count > 0)
             {
-                f.Fixture.IsSensor = value;
+                _fixtures[0].Fixture.Body.Awake = true;
             }
 
             AttachedRigidbody?.RefreshMass();
@@ -243,10 +244,9 @@ public abstract class Collider2D : Component
         }
     }
 
-    /// <summary>Sets a new fixture up with this collider's material, trigger flag and collision filter.</summary>
+    /// <summary>Sets a new fixture up with this collider's material and collision filter.</summary>
     internal void Configure(Fixture fixture)
     {
-        fixture.IsSensor = _isTrigger;
         fixture.Friction = _friction;
         fixture.Restitution = _bounciness;
         ApplyFilter(fixture);

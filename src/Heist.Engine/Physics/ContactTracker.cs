@@ -16,12 +16,14 @@ namespace Heist.Engine.Physics;
 internal sealed class ContactTracker
 {
     private readonly AetherWorld _simulation;
+    private readonly TriggerContacts _triggers;
     private readonly Dictionary<ColliderPair, PairState> _pairs = new();
     private int _scan;
 
-    public ContactTracker(AetherWorld simulation)
+    public ContactTracker(AetherWorld simulation, TriggerContacts triggers)
     {
         _simulation = simulation;
+        _triggers = triggers;
         simulation.ContactManager.BeginContact = OnBeginContact;
     }
 
@@ -102,7 +104,7 @@ internal sealed class ContactTracker
         }
 
         state.SeenInScan = _scan;
-        var isTrigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+        var isTrigger = a.IsTrigger || b.IsTrigger;
         var report = ContactEvent.Touching(pair, isTrigger);
         if (!isTrigger)
         {
@@ -141,6 +143,12 @@ internal sealed class ContactTracker
 
     private bool OnBeginContact(Contact contact)
     {
+        if (_triggers.IsSubStepRefresh(contact))
+        {
+            // Aether then leaves the contact not touching, as the step found it.
+            return false;
+        }
+
         var a = ColliderFixture.Of(contact.FixtureA).Collider;
         var b = ColliderFixture.Of(contact.FixtureB).Collider;
         var pair = ColliderPair.Of(a, b);

@@ -10,9 +10,9 @@ namespace Heist.Engine.Physics;
 /// <summary>
 /// The 2D physics of one <see cref="World"/> (reached as <c>world.Physics</c>, or through
 /// <see cref="Physics2D"/>), over Aether.Physics2D. It runs as a fixed-step system, after the
-/// components' physics step hooks: game moves and changes reach the bodies, Aether steps (its
-/// time-of-impact sweep spared the contacts that cannot meet), bodies write their poses back to the
-/// transforms, then the contact hooks run.
+/// components' physics step hooks: game moves and changes reach the bodies, Aether steps (trigger
+/// contacts switched off, its time-of-impact sweep spared the contacts that cannot meet), bodies write
+/// their poses back to the transforms, then the contact hooks run.
 /// </summary>
 public sealed class PhysicsWorld : IFixedStepSystem
 {
@@ -24,7 +24,8 @@ public sealed class PhysicsWorld : IFixedStepSystem
     {
         _layers = layers;
         Simulation = new AetherWorld(new Microsoft.Xna.Framework.Vector2(0f, -9.81f));
-        Contacts = new ContactTracker(Simulation);
+        Triggers = new TriggerContacts(Simulation);
+        Contacts = new ContactTracker(Simulation, Triggers);
         TimeOfImpact = new TimeOfImpactFilter(Simulation);
         _dispatcher = new ContactDispatcher(Contacts);
         Queries = new PhysicsQueries(Simulation, this);
@@ -43,6 +44,8 @@ public sealed class PhysicsWorld : IFixedStepSystem
     internal AetherWorld Simulation { get; }
 
     internal PhysicsMembers Members { get; } = new();
+
+    internal TriggerContacts Triggers { get; }
 
     internal ContactTracker Contacts { get; }
 
@@ -111,6 +114,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
         }
 
         Members.BeforeStep(deltaSeconds, Simulation.Gravity);
+        Triggers.BeginStep();
         TimeOfImpact.BeginStep(deltaSeconds);
         try
         {
@@ -119,6 +123,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
         finally
         {
             TimeOfImpact.EndStep();
+            Triggers.EndStep();
         }
 
         Members.AfterStep();

@@ -115,8 +115,8 @@ internal sealed class TimeOfImpactFilter
         for (var edge = body.ContactList; edge is not null; edge = edge.Next)
         {
             var contact = edge.Contact;
-            if (contact.Enabled && edge.Other.BodyType != BodyType.Dynamic && !contact.FixtureA.IsSensor && !contact.FixtureB.IsSensor
-                && StaysApart(contact, body, start, edge.Other))
+            // Trigger contacts are already off for the whole step.
+            if (contact.Enabled && edge.Other.BodyType != BodyType.Dynamic && StaysApart(contact, body, start, edge.Other))
             {
                 contact.Enabled = false;
                 _spared.Add(contact);

@@ -38,6 +38,58 @@ public class AllocationTests : PhysicsTest
         Assert.Equal(collisionStays + 50, crate.CollisionStays);
     }
 
+    [Theory]
+    [InlineData("box")]
+    [InlineData("circle")]
+    [InlineData("capsule")]
+    [InlineData("L")]
+    public void Triggers_overlapping_moving_bodies_of_every_shape_add_nothing_to_what_a_step_allocates(string triggerShape)
+    {
+        var bodies = new List<ContactCounter>();
+        var triggers = new List<Collider2D>();
+        string[] shapes = ["box", "circle", "capsule", "L"];
+        for (var i = 0; i < shapes.Length; i++)
+        {
+            var at = new Vector3(i * 3f - 4.5f, 1f, 0f);
+            var body = Spawn(shapes[i]);
+            body.Transform.Position = at;
+            AddShape(body, shapes[i]);
+            // Slow enough to stay inside the trigger, fast enough never to sleep.
+            body.AddComponent(new Rigidbody2D { GravityScale = 0f, Velocity = new Vector2(0f, 0.05f) });
+            bodies.Add(body.AddComponent<ContactCounter>());
+
+            var trigger = Spawn("trigger");
+            trigger.Transform.Position = at;
+            var collider = AddShape(trigger, triggerShape);
+            collider.IsTrigger = true;
+            collider.Enabled = false;
+            triggers.Add(collider);
+        }
+
+        // Aether's solver allocates a little for each island it solves: what the bodies cost alone is the baseline.
+        Step(5);
+        var alone = AllocatedOverSteps(50);
+        triggers.ForEach(t => t.Enabled = true);
+        Step(5);
+        var staysBefore = bodies.Select(b => b.TriggerStays).ToArray();
+
+        var overlapping = AllocatedOverSteps(50);
+
+        Assert.Equal(alone, overlapping);
+        Assert.Equal(staysBefore.Select(s => s + 50), bodies.Select(b => b.TriggerStays));
+    }
+
+    private long AllocatedOverSteps(int steps)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < steps; i++)
+        {
+            Physics.FixedStep(0.02f);
+        }
+
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     private void Query(List<Collider2D> results)
     {
         Physics.Raycast(new Vector2(0f, 5f), -Vector2.UnitY);

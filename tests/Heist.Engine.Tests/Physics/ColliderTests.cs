@@ -112,17 +112,4 @@ public class ColliderTests : PhysicsTest
         Assert.Null(Physics.OverlapCircle(new Vector2(0.5f, 0.5f), 0.3f, 1 << ObjectLayer));
         Assert.Contains(log.Texts(LogType.Warning), t => t.Contains("crosses itself", StringComparison.Ordinal));
     }
-
-    private static Collider2D AddShape(GameObject go, string shape) => shape switch
-    {
-        "box" => go.AddComponent(new BoxCollider2D()),
-        "circle" => go.AddComponent(new CircleCollider2D()),
-        "capsule" => go.AddComponent(new CapsuleCollider2D()),
-        "polygon" => go.AddComponent(new PolygonCollider2D()),
-        // An L of three unit squares: concave, so split into convex pieces.
-        _ => go.AddComponent(new PolygonCollider2D
-        {
-            Points = [new(-1f, -1f), new(1f, -1f), new(1f, 0f), new(0f, 0f), new(0f, 1f), new(-1f, 1f)],
-        }),
-    };
 }

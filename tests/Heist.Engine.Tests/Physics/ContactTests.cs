@@ -152,6 +152,76 @@ public class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void A_sleeping_trigger_switched_to_solid_ends_the_trigger_contact_and_is_pushed_out_of_the_floor()
+    {
+        Floor();
+        var crate = Box(new Vector2(0f, 0.4f), Vector2.One, RigidbodyType2D.Dynamic, trigger: true, name: "crate");
+        var body = crate.GetComponent<Rigidbody2D>()!;
+        body.GravityScale = 0f;
+        var log = crate.AddComponent<ContactLog>();
+        Step(100);
+        Assert.False(body.Body!.Awake);
+
+        crate.GetComponent<BoxCollider2D>()!.IsTrigger = false;
+        Step(20);
+
+        var changes = log.Entries.Where(e => !e.Contains("Stay", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(new[] { "TriggerEnter:floor", "TriggerExit:floor", "CollisionEnter:floor" }, changes);
+        Assert.True(crate.Transform.Position.Y > 0.48f, $"the crate is still in the floor at {crate.Transform.Position.Y}");
+    }
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("circle")]
+    [InlineData("capsule")]
+    [InlineData("L")]
+    public void A_kinematic_trigger_passing_through_a_sleeping_crate_reports_enter_stay_and_exit_and_leaves_it_where_it_lay(string shape)
+    {
+        Floor();
+        var crate = Box(new Vector2(0f, 0.5f), Vector2.One, RigidbodyType2D.Dynamic, ObjectLayer, name: "crate");
+        var log = crate.AddComponent<ContactLog>();
+        Step(100);
+        Assert.False(crate.GetComponent<Rigidbody2D>()!.Body!.Awake);
+        var lying = PositionOf(crate);
+
+        var sweeper = Spawn("sweeper");
+        sweeper.Transform.Position = new Vector3(-3f, 0.5f, 0f);
+        AddShape(sweeper, shape).IsTrigger = true;
+        sweeper.AddComponent(new Rigidbody2D { BodyType = RigidbodyType2D.Kinematic, Velocity = new Vector2(4f, 0f) });
+        Step(75);
+
+        AssertClose(lying, PositionOf(crate), 1e-4f);
+        Assert.Equal(0f, crate.Transform.LocalRotation, 0.01f);
+        var sweeps = log.Entries.Where(e => e.EndsWith(":sweeper", StringComparison.Ordinal)).Distinct().ToArray();
+        Assert.Equal(new[] { "TriggerEnter:sweeper", "TriggerStay:sweeper", "TriggerExit:sweeper" }, sweeps);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-60f)]
+    public void A_ball_falling_into_a_trigger_enters_it_on_the_step_after_the_one_that_took_it_in_also_when_it_lands_there(float speed)
+    {
+        Floor();
+        var zone = Box(new Vector2(0f, 0.25f), new Vector2(4f, 0.5f), trigger: true, name: "zone");
+        var zoneLog = zone.AddComponent<ContactLog>();
+        var ball = Spawn("ball");
+        ball.Transform.Position = new Vector3(0f, 3.1f, 0f);
+        ball.AddComponent(new CircleCollider2D { Radius = 0.1f });
+        ball.AddComponent(new Rigidbody2D { Velocity = new Vector2(0f, speed) });
+
+        int? inside = null;
+        var step = 0;
+        while (zoneLog.Count("TriggerEnter:ball") == 0 && step < 100)
+        {
+            Step();
+            step++;
+            inside ??= ball.Transform.Position.Y < 0.6f ? step : null;
+        }
+
+        Assert.Equal(inside + 1, step);
+    }
+
+    [Fact]
     public void A_kinematic_body_made_dynamic_by_its_enter_hook_keeps_the_contact_without_a_second_enter()
     {
         Floor();

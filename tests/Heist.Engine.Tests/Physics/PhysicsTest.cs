@@ -38,6 +38,20 @@ public abstract class PhysicsTest : EngineTest
         return go;
     }
 
+    /// <summary>Adds a collider of a default size: box, circle, capsule, polygon, or else an L of three unit squares.</summary>
+    protected static Collider2D AddShape(GameObject go, string shape) => shape switch
+    {
+        "box" => go.AddComponent(new BoxCollider2D()),
+        "circle" => go.AddComponent(new CircleCollider2D()),
+        "capsule" => go.AddComponent(new CapsuleCollider2D()),
+        "polygon" => go.AddComponent(new PolygonCollider2D()),
+        // An L of three unit squares: concave, so split into convex pieces.
+        _ => go.AddComponent(new PolygonCollider2D
+        {
+            Points = [new(-1f, -1f), new(1f, -1f), new(1f, 0f), new(0f, 0f), new(0f, 1f), new(-1f, 1f)],
+        }),
+    };
+
     /// <summary>A wide static floor whose top is at y = 0.</summary>
     protected GameObject Floor(int layer = Ground) => Box(new Vector2(0f, -0.5f), new Vector2(40f, 1f), layer: layer, name: "floor");
 
