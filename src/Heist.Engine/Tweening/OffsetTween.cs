@@ -1,4 +1,5 @@
 using System.Numerics;
+using Heist.Engine.Core;
 
 namespace Heist.Engine.Tweening;
 
@@ -9,6 +10,8 @@ public sealed class OffsetTween<T> : PropertyTween<T>
     private readonly IOffsetCurve _curve;
     private readonly T _axisX;
     private readonly T _axisY;
+    private OffsetRegistry? _registry;
+    private OffsetRegistry.Slot _slot;
 
     internal OffsetTween(Func<T> getter, Action<T> setter, float duration, ValueMath<T> values, IOffsetCurve curve, T axisX, T axisY)
         : base(getter, setter, duration, values)
@@ -19,7 +22,23 @@ public sealed class OffsetTween<T> : PropertyTween<T>
         EaseKind = Ease.Linear;
     }
 
-    private protected override void Prepare() => StartValue = Read();
+    /// <summary>Makes it the one punch or shake of <paramref name="property"/> on <paramref name="transform"/>: its start completes the one running there.</summary>
+    internal OffsetTween<T> TakesOver(Transform transform, TransformProperty property)
+    {
+        _registry = World.Require().Tweens.Offsets;
+        _slot = new OffsetRegistry.Slot(transform, property);
+        return this;
+    }
+
+    private protected override void Prepare()
+    {
+        _registry?.Enter(_slot, this);
+        StartValue = Read();
+    }
+
+    private protected override void OnFinished() => _registry?.Leave(_slot, this);
+
+    private protected override void OnKilled() => _registry?.Leave(_slot, this);
 
     private protected override void Render(int loop, float fraction)
     {

@@ -6,7 +6,10 @@ namespace Heist.Engine.Tweening;
 /// <summary>
 /// Tween shortcuts for a transform; each tween targets the transform, so it dies with its object
 /// and kills by the transform (or its object) find it. Rotations are degrees about z, tweened
-/// through every angle between, so 0 to 360 is a full turn. Punches and shakes work on local values.
+/// through every angle between, so 0 to 360 is a full turn. Punches and shakes work on local values
+/// and come back to where they started. One that starts while another punch or shake of the same
+/// property on the same transform is running first completes that one, so it starts from the rest
+/// value and overlapping ones never leave the transform bigger, moved or turned.
 /// </summary>
 public static class TransformTweens
 {
@@ -43,20 +46,20 @@ public static class TransformTweens
         => Tween.To(() => t.LocalEulerAngles, e => t.LocalEulerAngles = e, endDegrees, duration).SetTarget(t);
 
     public static OffsetTween<Vector3> PunchPosition(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f)
-        => Tween.Punch(() => t.LocalPosition, p => t.LocalPosition = p, punch, duration, vibrato, elasticity).SetTarget(t);
+        => Tween.Punch(() => t.LocalPosition, p => t.LocalPosition = p, punch, duration, vibrato, elasticity).SetTarget(t).TakesOver(t, TransformProperty.Position);
 
     public static OffsetTween<Vector3> PunchScale(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f)
-        => Tween.Punch(() => t.LocalScale, s => t.LocalScale = s, punch, duration, vibrato, elasticity).SetTarget(t);
+        => Tween.Punch(() => t.LocalScale, s => t.LocalScale = s, punch, duration, vibrato, elasticity).SetTarget(t).TakesOver(t, TransformProperty.Scale);
 
     public static OffsetTween<float> PunchRotation(this Transform t, float degrees, float duration, int vibrato = 10, float elasticity = 1f)
-        => Tween.Punch(() => t.LocalRotation, r => t.LocalRotation = r, degrees, duration, vibrato, elasticity).SetTarget(t);
+        => Tween.Punch(() => t.LocalRotation, r => t.LocalRotation = r, degrees, duration, vibrato, elasticity).SetTarget(t).TakesOver(t, TransformProperty.Rotation);
 
     public static OffsetTween<Vector3> ShakePosition(this Transform t, float duration, float strength = 1f, int vibrato = 10, float randomness = 90f, bool fadeOut = true)
-        => Tween.Shake(() => t.LocalPosition, p => t.LocalPosition = p, duration, strength, vibrato, randomness, fadeOut).SetTarget(t);
+        => Tween.Shake(() => t.LocalPosition, p => t.LocalPosition = p, duration, strength, vibrato, randomness, fadeOut).SetTarget(t).TakesOver(t, TransformProperty.Position);
 
     public static OffsetTween<Vector3> ShakeScale(this Transform t, float duration, float strength = 1f, int vibrato = 10, float randomness = 90f, bool fadeOut = true)
-        => Tween.Shake(() => t.LocalScale, s => t.LocalScale = s, duration, strength, vibrato, randomness, fadeOut).SetTarget(t);
+        => Tween.Shake(() => t.LocalScale, s => t.LocalScale = s, duration, strength, vibrato, randomness, fadeOut).SetTarget(t).TakesOver(t, TransformProperty.Scale);
 
     public static OffsetTween<float> ShakeRotation(this Transform t, float duration, float strength = 90f, int vibrato = 10, float randomness = 90f, bool fadeOut = true)
-        => Tween.Shake(() => t.LocalRotation, r => t.LocalRotation = r, duration, strength, vibrato, randomness, fadeOut).SetTarget(t);
+        => Tween.Shake(() => t.LocalRotation, r => t.LocalRotation = r, duration, strength, vibrato, randomness, fadeOut).SetTarget(t).TakesOver(t, TransformProperty.Rotation);
 }

@@ -145,7 +145,16 @@ public abstract partial class Tween
     /// <summary>Jumps to the end, running the callbacks on the way; an endless tween ends with its current loop.</summary>
     public void Complete()
     {
-        if (_killed || _completed || !CanControl(nameof(Complete)))
+        if (!_killed && !_completed && CanControl(nameof(Complete)))
+        {
+            JumpToEnd();
+        }
+    }
+
+    /// <summary>Completes it, also when a sequence plays it.</summary>
+    internal void JumpToEnd()
+    {
+        if (_killed || _completed)
         {
             return;
         }
@@ -200,6 +209,11 @@ public abstract partial class Tween
 
     /// <summary>Puts the start values back.</summary>
     private protected virtual void ApplyStart()
+    {
+    }
+
+    /// <summary>Called as it reaches its end, before the callbacks.</summary>
+    private protected virtual void OnFinished()
     {
     }
 
@@ -380,6 +394,7 @@ public abstract partial class Tween
     {
         _time = FullDuration;
         _completed = true;
+        OnFinished();
         if (Called(UpdateHandler, version) || Called(StepCompleteHandler, version) || Called(CompleteHandler, version))
         {
             return;

@@ -12,6 +12,9 @@ public sealed class TweenManager
     /// <summary>Tweens alive and not inside a sequence, paused ones included.</summary>
     public int Count => CountActive(_tweens) + CountActive(_added);
 
+    /// <summary>The punch or shake running on each transform property.</summary>
+    internal OffsetRegistry Offsets { get; } = new();
+
     /// <summary>Calls <paramref name="callback"/> after <paramref name="delaySeconds"/> of scaled (or unscaled) time.</summary>
     public Tween DelayedCall(float delaySeconds, Action callback, bool unscaled = false)
     {

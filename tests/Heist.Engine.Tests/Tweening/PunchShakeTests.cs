@@ -1,5 +1,6 @@
 using System.Numerics;
 using Heist.Engine.Core;
+using Heist.Engine.Logging;
 using Heist.Engine.Tweening;
 
 namespace Heist.Engine.Tests.Tweening;
@@ -66,6 +67,91 @@ public class PunchShakeTests : EngineTest
         }
 
         Assert.Equal(Run(), Run());
+    }
+
+    [Theory]
+    [InlineData("punch position")]
+    [InlineData("punch scale")]
+    [InlineData("punch rotation")]
+    [InlineData("shake position")]
+    [InlineData("shake scale")]
+    [InlineData("shake rotation")]
+    public void One_starting_while_another_of_the_same_property_runs_completes_it_and_both_leave_the_rest_value(string kind)
+    {
+        var t = Spawn("Bag").Transform;
+        t.LocalScale = new Vector3(1.5f, 1.5f, 1f);
+        var rest = Pose(t);
+        var first = Start(kind, t, 0.5f);
+        Host.Step(4);
+        Assert.NotEqual(rest, Pose(t));
+
+        Start(kind, t, 0.5f);
+        Host.Step();
+        Assert.True(first.IsComplete);
+        Host.Step(30);
+
+        Assert.Equal(rest, Pose(t));
+    }
+
+    [Fact]
+    public void A_punch_of_another_property_or_another_transform_is_not_touched()
+    {
+        var bag = Spawn("Bag").Transform;
+        var scale = bag.PunchScale(new Vector3(0.5f), 0.5f);
+        Host.Step(4);
+
+        bag.PunchPosition(Vector3.UnitX, 0.5f);
+        Spawn("Box").Transform.PunchScale(new Vector3(0.5f), 0.5f);
+        Host.Step();
+
+        Assert.True(scale.IsPlaying);
+    }
+
+    [Fact]
+    public void A_punch_inside_a_sequence_is_completed_too_and_the_sequence_plays_on()
+    {
+        var t = Spawn("Door").Transform;
+        var log = new LogCapture(World.Logger);
+        var inner = t.PunchScale(new Vector3(0.5f), 0.5f);
+        var sequence = Tween.Sequence().Append(inner).AppendInterval(0.5f);
+        Host.Step(4);
+
+        t.PunchScale(new Vector3(0.5f), 0.5f);
+        Host.Step(60);
+
+        Assert.True(inner.IsComplete);
+        Assert.True(sequence.IsComplete);
+        Assert.Equal(Vector3.One, t.LocalScale);
+        Assert.DoesNotContain(log.Entries, e => e.Type >= LogType.Warning);
+    }
+
+    [Theory]
+    [InlineData("completes")]
+    [InlineData("is killed")]
+    [InlineData("loses its object")]
+    public void A_punch_leaves_nothing_behind_when_it_ends(string end)
+    {
+        var go = Spawn("Car");
+        var punch = go.Transform.PunchScale(new Vector3(0.5f), 0.5f);
+        Host.Step(4);
+        switch (end)
+        {
+            case "completes":
+                Host.Step(30);
+                break;
+            case "is killed":
+                punch.Kill();
+                break;
+            default:
+                World.Destroy(go);
+                Host.Step();
+                break;
+        }
+
+        Assert.Equal(0, World.Tweens.Offsets.Count);
+        var next = Spawn("Van").Transform.PunchScale(new Vector3(0.5f), 0.5f);
+        Host.Step();
+        Assert.True(next.IsPlaying);
     }
 
     private static Tween Start(string kind, Transform t, float strength) => kind switch

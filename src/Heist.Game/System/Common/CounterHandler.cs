@@ -39,8 +39,6 @@ public abstract class CounterHandler<T> : SingletonDontDestroy<T> where T : Coun
     /// <summary>World spawn point of the next gain; none means the canvas's centre.</summary>
     public Vector3? from;
 
-    private readonly Dictionary<Transform, Tween> _punches = new();
-
     /// <summary>The sorting order given to the icons' trails.</summary>
     protected abstract int TrailOrder { get; }
 
@@ -161,24 +159,7 @@ public abstract class CounterHandler<T> : SingletonDontDestroy<T> where T : Coun
         }
     }
 
-    /// <summary>Punches a bar; a punch still running is finished first, so overlapping punches never leave the bar enlarged.</summary>
-    private void Punch(Transform bar)
-    {
-        if (_punches.Remove(bar, out var running))
-        {
-            running.Kill(complete: true);
-        }
-
-        var punch = bar.PunchScale(Vector3.One, PunchSeconds, vibrato: 1, elasticity: 1f);
-        punch.OnKill(() =>
-        {
-            if (_punches.TryGetValue(bar, out var kept) && kept == punch)
-            {
-                _punches.Remove(bar);
-            }
-        });
-        _punches[bar] = punch;
-    }
+    private static void Punch(Transform bar) => bar.PunchScale(Vector3.One, PunchSeconds, vibrato: 1, elasticity: 1f);
 
     /// <summary>One gain's icon template, target, number, bar, sparkle and spawn point.</summary>
     private sealed record Flight(Template Icon, Transform Target, ShownNumber Number, Transform? ShakeTarget, EffectName Sparkle, Vector3? Start);

@@ -79,8 +79,6 @@ public sealed class ItemSpawn : Component
 
         GameSounds.PlayFX(SoundName.BagAchieveItem);
 
-        // A punch starts from the scale it finds: the one still running ends first, so the bag keeps its size.
-        World.Require().Tweens.Kill(_target, complete: true);
         _target.PunchScale(Vector3.One, 0.2f, vibrato: 1).SetEase(Ease.Linear);
         World.Require().Pool.Despawn(GameObject);
     }
