@@ -15,7 +15,6 @@ public sealed class ItemSlot : Component
 
     private PopupInGame? _popupInGame;
     private SpecialItemType _type;
-    private Tween? _tween;
 
     public SpecialItemType Type { get => _type; set => _type = value; }
 
@@ -44,8 +43,7 @@ public sealed class ItemSlot : Component
 
         if (!customButton.Interactable && isInteractable)
         {
-            _tween?.Kill(complete: true);
-            _tween = Transform.PunchScale(new Vector3(0.8f, 0.8f, 0f), 0.4f, vibrato: 1).SetTarget(this);
+            Transform.PunchScale(new Vector3(0.8f, 0.8f, 0f), 0.4f, vibrato: 1).SetTarget(this);
         }
 
         customButton.Interactable = isInteractable;
