@@ -15,7 +15,6 @@ public static class PopupUILayout
     public static readonly Vector2 BarSize = new(300f, 84f);
     public const float IconSize = 100f;
     private const float BarSpacing = 44f;
-    private const int BarCount = 3;
 
     /// <summary>Between the bag and the first bar.</summary>
     private const float BagGap = 40f;
@@ -35,10 +34,11 @@ public static class PopupUILayout
         return popup.GameObject;
     }
 
-    /// <summary>The bag left of all three bars, level with them, where a shrinking bar leaves it alone.</summary>
+    /// <summary>The bag left of the bars built so far, level with them, where a shrinking bar leaves it alone.</summary>
     private static void Bag(UiBuilder ui, HorizontalLayoutGroup row)
     {
-        var bars = BarCount * BarSize.X + (BarCount - 1) * BarSpacing;
+        var count = row.Transform.ChildCount;
+        var bars = count * BarSize.X + (count - 1) * BarSpacing;
         var bag = ItemBagLayout.Build(ui, row).Anchor(AnchorPreset.Right).At(-(bars + BagGap), 0f);
         bag.GameObject.AddComponent(new LayoutElement { IgnoreLayout = true });
     }
