@@ -14,7 +14,8 @@ namespace Heist.Engine;
 
 /// <summary>
 /// One running game: scenes and objects, time, routines, tweens, pool, assets, input and log,
-/// stepped frame by frame by a host. Exactly one world is current at a time; creating a world makes
+/// stepped frame by frame by a host. Everything else that is shared (audio, UI context, sprites, the
+/// game's services, controllers and roles) is found through <see cref="Services"/>. Exactly one world is current at a time; creating a world makes
 /// it current, so each test starts from a clean one.
 ///
 /// A frame: main-thread work and log hook; input and finger events; fixed steps (first-frame hooks, physics step hooks, then
@@ -32,7 +33,8 @@ public sealed class World : IDisposable
         MainThreadId = Environment.CurrentManagedThreadId;
         Logger = new Logger(MainThreadId) { WriteToConsole = options.LogToConsole };
         Time = new TimeState(options.Clock ?? new SystemUtcClock());
-        Lifecycle = new Lifecycle(() => IsInFrame);
+        Services = new ServiceRegistry(this);
+        Lifecycle = new Lifecycle(() => IsInFrame, Services);
         Dispatcher = new MainThreadDispatcher(MainThreadId);
         Layers = new LayerTable();
         Scenes = new SceneManager(this);
@@ -42,7 +44,6 @@ public sealed class World : IDisposable
         Assets = new AssetStore(options.ContentRoot ?? AssetStore.FindContentRoot());
         Random = new GameRandom(options.RandomSeed);
         Input = new InputState();
-        Singletons = new SingletonRegistry(this);
         Physics = new PhysicsWorld(Layers);
         AddFixedStepSystem(Physics);
         s_current = this;
@@ -77,7 +78,8 @@ public sealed class World : IDisposable
 
     public InputState Input { get; }
 
-    public SingletonRegistry Singletons { get; }
+    /// <summary>The shared objects of this world: services, systems, controllers and roles.</summary>
+    public ServiceRegistry Services { get; }
 
     public PhysicsWorld Physics { get; }
 
@@ -182,7 +184,10 @@ public sealed class World : IDisposable
         }
     }
 
-    /// <summary>The first live component of the type on an active object in any loaded scene.</summary>
+    /// <summary>
+    /// The first live component of the type on an active object in any loaded scene. It walks every
+    /// scene: shared objects are found through <see cref="Services"/> instead.
+    /// </summary>
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
     {
         foreach (var scene in Scenes.LoadedScenes)

@@ -23,7 +23,7 @@ internal sealed class TypingFeed : IDisposable
         window.KeyDown += OnKeyDown;
     }
 
-    private UiKeyboard? UiKeys => _world.Singletons.Get<EventSystem>()?.Keyboard;
+    private UiKeyboard? UiKeys => _world.Services.Find<EventSystem>()?.Keyboard;
 
     public void Dispose()
     {

@@ -134,7 +134,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>The world's audio, taken once the source is live.</summary>
-    private AudioSystem Sound => _sound ??= GameObject.World!.Audio;
+    private AudioSystem Sound => _sound ??= World.Audio;
 
     private bool CanPlay([NotNullWhen(true)] AudioClip? clip)
     {

@@ -50,6 +50,9 @@ public abstract class Component
 
     public Transform Transform => GameObject.Transform;
 
+    /// <summary>The world its object lives in.</summary>
+    public World World => GameObject.World;
+
     public string Name => GameObject.Name;
 
     /// <summary>Whether the component itself is switched on; it is live only when its object is active too.</summary>
@@ -64,7 +67,7 @@ public abstract class Component
             }
 
             _enabled = value;
-            GameObject.World?.Lifecycle.RefreshLive(this);
+            GameObject.SceneWorld?.Lifecycle.RefreshLive(this);
         }
     }
 

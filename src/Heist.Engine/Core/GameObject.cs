@@ -55,7 +55,11 @@ public sealed class GameObject
 
     internal Scene? RootScene { get; set; }
 
-    internal World? World => Scene?.World;
+    /// <summary>The world of its scene; while detached (a template being built), the running world.</summary>
+    public World World => SceneWorld ?? World.Require();
+
+    /// <summary>The world of its scene, none while detached.</summary>
+    internal World? SceneWorld => Scene?.World;
 
     /// <summary>Destroy was called and the end of the frame has not yet come.</summary>
     public bool IsPendingDestroy { get; internal set; }
@@ -76,13 +80,7 @@ public sealed class GameObject
         }
 
         _activeSelf = active;
-        var world = World;
-        if (world is null)
-        {
-            return;
-        }
-
-        world.Lifecycle.RefreshHierarchy(this);
+        SceneWorld?.Lifecycle.RefreshHierarchy(this);
     }
 
     /// <summary>Sets the layer of this object and of every descendant, depth first.</summary>
@@ -115,7 +113,7 @@ public sealed class GameObject
         _components.Add(component);
         if (ActiveInHierarchy && !IsPendingDestroy)
         {
-            World!.Lifecycle.Activate(component);
+            World.Lifecycle.Activate(component);
         }
 
         return component;

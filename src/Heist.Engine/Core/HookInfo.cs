@@ -18,6 +18,10 @@ internal sealed class HookInfo
         HasApplicationHooks = Overrides(type, nameof(Component.OnApplicationFocus))
             || Overrides(type, nameof(Component.OnApplicationPause))
             || Overrides(type, nameof(Component.OnApplicationQuit));
+        RoleSlots = type.GetInterfaces()
+            .Where(static i => i.IsDefined(typeof(RoleAttribute), inherit: false))
+            .Select(ServiceRegistry.SlotOf)
+            .ToArray();
     }
 
     public int Order { get; }
@@ -26,6 +30,9 @@ internal sealed class HookInfo
     public bool HasUpdate { get; }
     public bool HasLateUpdate { get; }
     public bool HasApplicationHooks { get; }
+
+    /// <summary>The registry slots of the roles the type fills.</summary>
+    public int[] RoleSlots { get; }
 
     public bool Has(int list) => list switch
     {

@@ -23,12 +23,14 @@ internal sealed class Lifecycle
     private readonly Stack<List<GameObject>> _listPool = new();
 
     private readonly Func<bool> _inFrame;
+    private readonly ServiceRegistry _services;
     private int _hookDepth;
     private bool _flushing;
 
-    public Lifecycle(Func<bool> inFrame)
+    public Lifecycle(Func<bool> inFrame, ServiceRegistry services)
     {
         _inFrame = inFrame;
+        _services = services;
         for (var i = 0; i < _lists.Length; i++)
         {
             _lists[i] = new HookList(i);
@@ -259,6 +261,7 @@ internal sealed class Lifecycle
         RefreshLive(c);
         if (c.IsAwake)
         {
+            _services.Withdraw(c);
             Call(c, static x => x.OnDestroy());
         }
 
@@ -276,6 +279,7 @@ internal sealed class Lifecycle
             RoutineRunner.StopAll(c);
             if (c.IsAwake)
             {
+                _services.Withdraw(c);
                 Call(c, static x => x.OnDestroy());
             }
         }
@@ -353,6 +357,7 @@ internal sealed class Lifecycle
 
         c.IsAwake = true;
         c.TakeSequence();
+        _services.Offer(c);
         Call(c, static x => x.Awake());
     }
 

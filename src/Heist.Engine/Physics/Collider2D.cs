@@ -152,7 +152,7 @@ public abstract class Collider2D : Component
 
     protected internal sealed override void OnEnable()
     {
-        _physics = GameObject.World!.Physics;
+        _physics = World.Physics;
         _physics.Members.Add(this);
     }
 

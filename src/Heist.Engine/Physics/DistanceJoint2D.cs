@@ -76,7 +76,7 @@ public sealed class DistanceJoint2D : Component
 
     protected internal override void OnEnable()
     {
-        _physics = GameObject.World!.Physics;
+        _physics = World.Physics;
         _physics.Members.Add(this);
         _dirty = true;
     }

@@ -205,7 +205,7 @@ public sealed class Rigidbody2D : Component
 
     protected internal override void OnEnable()
     {
-        _physics = GameObject.World!.Physics;
+        _physics = World.Physics;
         _link = new TransformLink(Transform);
         if (Body is null)
         {

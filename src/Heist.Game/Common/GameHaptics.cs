@@ -1,6 +1,10 @@
+using Heist.Engine;
+using Heist.Engine.Core;
+
 namespace Heist.Game;
 
 /// <summary>Implemented by the vibration controller: short haptic pulses.</summary>
+[Role]
 public interface IHapticPulse
 {
     void HapticLight();
@@ -11,7 +15,7 @@ public interface IHapticPulse
 /// <summary>Asks the live vibration controller for a pulse; nothing happens while there is none.</summary>
 public static class GameHaptics
 {
-    public static void Light() => LiveControllers.Find<IHapticPulse>()?.HapticLight();
+    public static void Light() => World.Current?.Services.Find<IHapticPulse>()?.HapticLight();
 
-    public static void Medium() => LiveControllers.Find<IHapticPulse>()?.HapticMedium();
+    public static void Medium() => World.Current?.Services.Find<IHapticPulse>()?.HapticMedium();
 }

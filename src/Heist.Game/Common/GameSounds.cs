@@ -1,6 +1,10 @@
+using Heist.Engine;
+using Heist.Engine.Core;
+
 namespace Heist.Game;
 
 /// <summary>Implemented by the sound controller: plays the game's sounds by name.</summary>
+[Role]
 public interface ISoundPlayer
 {
     void PlayFX(SoundName name);
@@ -11,7 +15,7 @@ public interface ISoundPlayer
 /// <summary>Plays sounds through the live sound player; silent while there is none.</summary>
 public static class GameSounds
 {
-    public static void PlayFX(SoundName name) => LiveControllers.Find<ISoundPlayer>()?.PlayFX(name);
+    public static void PlayFX(SoundName name) => World.Current?.Services.Find<ISoundPlayer>()?.PlayFX(name);
 
-    public static void PlayBackground(SoundName name) => LiveControllers.Find<ISoundPlayer>()?.PlayBackground(name);
+    public static void PlayBackground(SoundName name) => World.Current?.Services.Find<ISoundPlayer>()?.PlayBackground(name);
 }

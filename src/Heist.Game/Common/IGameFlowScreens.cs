@@ -1,3 +1,5 @@
+using Heist.Engine.Core;
+
 namespace Heist.Game;
 
 /// <summary>The result screen a level ends on.</summary>
@@ -11,6 +13,7 @@ public enum LevelResult
 /// Implemented by the popup controller: the screen steps of the game flow. Until it exists the flow
 /// runs without screens.
 /// </summary>
+[Role]
 public interface IGameFlowScreens
 {
     /// <summary>Shows the background and the home screen, without animation.</summary>

@@ -1,6 +1,9 @@
+using Heist.Engine.Core;
+
 namespace Heist.Game;
 
 /// <summary>Implemented by the in-game display: what the level and the thief tell it during play.</summary>
+[Role]
 public interface IInGameDisplay
 {
     /// <summary>Shows the display without animation.</summary>

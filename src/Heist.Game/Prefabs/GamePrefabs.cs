@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Heist.Engine;
 using Heist.Engine.Core;
 
@@ -7,15 +6,11 @@ namespace Heist.Game;
 /// <summary>
 /// The game's templates by name, one registry per world: the thief, the car, the camera rig, loot,
 /// special objects, scenery, effects, notices, the grappling hook and one level per document in
-/// content/levels ("Levels/Stage 0 - Map 1").
+/// content/levels ("Levels/Stage 0 - Map 1"), built on first use and kept in the world's registry.
 /// </summary>
 public static class GamePrefabs
 {
-    private static readonly ConditionalWeakTable<World, TemplateRegistry> s_perWorld = new();
-
-    public static TemplateRegistry Current => For(World.Require());
-
-    public static TemplateRegistry For(World world) => s_perWorld.GetValue(world, Create);
+    public static TemplateRegistry For(World world) => world.Services.GetOrAdd(Create);
 
     private static TemplateRegistry Create(World world)
     {

@@ -20,7 +20,7 @@ public static class LoadingScene
 
     private static void Build(Scene scene, float seconds)
     {
-        var world = World.Require();
+        var world = scene.World;
         var back = UiLayers.BackLayer(world);
         var camera = scene.Create("Camera").AddComponent(new Camera { BackgroundColor = PopupBackgroundLayout.Night, CullingMask = 1 << back });
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);

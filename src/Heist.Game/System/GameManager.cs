@@ -25,7 +25,7 @@ public sealed class GameManager : SingletonDontDestroy<GameManager>
 
     private Level? CurrentLevel => levelController?.currentLevel;
 
-    private static IGameFlowScreens? Screens => LiveControllers.Find<IGameFlowScreens>();
+    private IGameFlowScreens? Screens => World.Services.Find<IGameFlowScreens>();
 
     public void PrepareLevel(int stageIndex, int mapIndex)
     {

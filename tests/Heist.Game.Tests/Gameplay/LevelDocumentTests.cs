@@ -22,7 +22,7 @@ public sealed class LevelDocumentTests : LevelTest
             .Concat(tables.VisualEffects.visualEffectData.SelectMany(d => d.effects))
             .Append(tables.Level.trainingLevel);
 
-        Assert.DoesNotContain(named, name => !GamePrefabs.Current.Contains(name));
+        Assert.DoesNotContain(named, name => !GamePrefabs.For(World).Contains(name));
     }
 
     [Theory]
@@ -92,7 +92,7 @@ public sealed class LevelDocumentTests : LevelTest
             """{ "template": "Gameplay/CameraGameplay", "at": [0, 3, -10], "set": { "CameraGameplay": { "offset": [1, 2, -10] } } }""",
             """{ "template": "Gameplay/Car", "at": [-5, 0], "set": { "Car": { "throwBackTransform": "@shelf" } } }""");
 
-        var root = GamePrefabs.Current.Get("Levels/Stage 9 - Map 1")!.Build();
+        var root = GamePrefabs.For(World).Get("Levels/Stage 9 - Map 1")!.Build();
 
         Assert.Empty(Problems);
         var level = root.GetComponent<Level>()!;
@@ -117,7 +117,7 @@ public sealed class LevelDocumentTests : LevelTest
     {
         RegisterLevel(1, "", entry, FlatGround);
 
-        var root = GamePrefabs.Current.Get("Levels/Stage 9 - Map 1")!.Build();
+        var root = GamePrefabs.For(World).Get("Levels/Stage 9 - Map 1")!.Build();
 
         Assert.Contains(Problems, p => p.Contains(report, StringComparison.Ordinal));
         Assert.NotNull(root.GetComponent<Level>());
@@ -128,5 +128,5 @@ public sealed class LevelDocumentTests : LevelTest
         => Directory.GetFiles(Path.Combine(Heist.Engine.Assets.AssetStore.FindContentRoot(), LevelPrefabs.Folder), "*.json")
             .Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal)!;
 
-    private static GameObject Build(string name) => GamePrefabs.Current.Get(LevelPrefabs.Prefix + name)!.Build();
+    private GameObject Build(string name) => GamePrefabs.For(World).Get(LevelPrefabs.Prefix + name)!.Build();
 }

@@ -57,13 +57,13 @@ public abstract class LevelTest : GameTest
     protected float ThiefX => Thief.Transform.Position.X;
 
     /// <summary>Registers "Levels/Stage 9 - Map <paramref name="map"/>" from its level fields and placed objects.</summary>
-    protected static void RegisterLevel(int map, string levelFields, params string[] objects) => RegisterLevel(TestArea, map, levelFields, objects);
+    protected void RegisterLevel(int map, string levelFields, params string[] objects) => RegisterLevel(TestArea, map, levelFields, objects);
 
-    protected static void RegisterLevel(int area, int map, string levelFields, params string[] objects)
+    protected void RegisterLevel(int area, int map, string levelFields, params string[] objects)
     {
         var name = string.Format(CultureInfo.InvariantCulture, LevelController.LevelName, area, map);
         var json = $$"""{ "level": { {{levelFields}} }, "objects": [ {{string.Join(",", objects)}} ], "timelines": { {{QuickIntros}} } }""";
-        LevelPrefabs.Register(GamePrefabs.Current, name, name, () => LevelPrefabs.Parse(json, name));
+        LevelPrefabs.Register(GamePrefabs.For(World), name, name, () => LevelPrefabs.Parse(json, name));
     }
 
     /// <summary>A placed template as a document entry.</summary>

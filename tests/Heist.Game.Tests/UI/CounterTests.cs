@@ -48,7 +48,7 @@ public class CounterTests : ScreensTest
 
     public CounterTests()
     {
-        GamePrefabs.Current.Register(Sparkle, () =>
+        GamePrefabs.For(World).Register(Sparkle, () =>
         {
             var go = new GameObject("Sparkle");
             go.AddComponent(new EnableProbe { OnEnabled = probe => _sparkles.Add((probe.Name, probe.Transform.Parent)) });

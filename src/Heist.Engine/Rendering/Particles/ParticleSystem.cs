@@ -135,7 +135,7 @@ public sealed class ParticleSystem : Renderer
     public void Emit(int count)
     {
         EnsureCapacity();
-        var random = (GameObject.World ?? World.Require()).Random;
+        var random = World.Random;
         var world = Transform.WorldMatrix;
         for (var i = 0; i < count && _count < _particles.Length; i++)
         {

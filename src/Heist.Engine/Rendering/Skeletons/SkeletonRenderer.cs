@@ -37,7 +37,7 @@ public sealed class SkeletonRenderer : Renderer
     public void GetParts(List<SkeletonPart> parts)
     {
         _figure ??= GetComponent<SkeletonAnimation>();
-        _sprites ??= GameObject.World is { } world ? SpriteLibrary.For(world) : null;
+        _sprites ??= GameObject.SceneWorld is { } world ? SpriteLibrary.For(world) : null;
         if (_figure is not { IsAlive: true } || _sprites is null)
         {
             parts.Clear();

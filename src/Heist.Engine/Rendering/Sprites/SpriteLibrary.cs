@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Heist.Engine.Assets;
 using Heist.Engine.Logging;
 
@@ -12,8 +11,6 @@ namespace Heist.Engine.Rendering;
 public sealed class SpriteLibrary
 {
     public const string Folder = "sprites";
-
-    private static readonly ConditionalWeakTable<World, SpriteLibrary> s_perWorld = new();
 
     private readonly Dictionary<string, Sprite> _byName = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
@@ -29,7 +26,7 @@ public sealed class SpriteLibrary
     public int Count => _byName.Count;
 
     /// <summary>The sprites of the world's content (every manifest in the sprites folder).</summary>
-    public static SpriteLibrary For(World world) => s_perWorld.GetValue(world, static w => Load(w.Assets));
+    public static SpriteLibrary For(World world) => world.Services.GetOrAdd(static w => Load(w.Assets));
 
     /// <summary>Reads every atlas manifest in a content folder; unreadable ones are logged and skipped.</summary>
     public static SpriteLibrary Load(AssetStore assets, string folder = Folder)

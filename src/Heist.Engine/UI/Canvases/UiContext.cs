@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Heist.Engine.Core;
 using Heist.Engine.Text;
 
@@ -9,17 +8,16 @@ namespace Heist.Engine.UI;
 /// What the UI of one world needs from its host: the screen size in pixels, text measurement,
 /// sprite sizes and the clipboard. Headless defaults stand until the host sets its own: a 1920x1080
 /// screen, an estimating text measurer, no sprite sizes and a clipboard in memory. Each world has
-/// its own context, so a new world starts from the defaults.
+/// its own context in its registry, so a new world starts from the defaults.
 /// </summary>
 public sealed class UiContext
 {
-    private static readonly ConditionalWeakTable<World, UiContext> s_contexts = new();
     private Vector2 _screenSize = new(1920f, 1080f);
 
-    public static UiContext Of(World world) => s_contexts.GetValue(world, static _ => new UiContext());
+    public static UiContext Of(World world) => world.Services.GetOrAdd(static _ => new UiContext());
 
-    /// <summary>The context of a component's world, or of the current world for a detached one.</summary>
-    public static UiContext For(Component component) => Of(component.GameObject?.World ?? World.Require());
+    /// <summary>The context of a component's world.</summary>
+    public static UiContext For(Component component) => Of(component.World);
 
     /// <summary>The size of the area the UI is drawn into, in pixels; sizes below one pixel are refused.</summary>
     public Vector2 ScreenSize

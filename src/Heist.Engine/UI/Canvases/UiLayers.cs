@@ -17,6 +17,13 @@ public static class UiLayers
 
     public static int FrontLayer(World world) => Find(world, Front, BackLayer(world));
 
+    /// <summary>A new detached object with a rectangle on the running world's screens' layer, or its front layer: the root of a UI template.</summary>
+    public static GameObject CreateObject(string name, bool front = false)
+    {
+        var world = World.Require();
+        return new GameObject(name, new RectTransform()) { Layer = front ? FrontLayer(world) : BackLayer(world) };
+    }
+
     /// <summary>1 for an object on the front layer, 0 for any other: canvases of rank 1 are drawn and hit first.</summary>
     internal static int Rank(GameObject go, World world) => world.Layers.LayerToName(go.Layer) == Front ? 1 : 0;
 

@@ -50,8 +50,6 @@ public sealed class Carousel : Component, IBeginDragHandler, IDragHandler, IEndD
 
     private float Spacing => PanelSpacing > 0f ? PanelSpacing : RectTransform.Rect.Width;
 
-    private World World => GameObject.World ?? World.Require();
-
     /// <summary>Takes the content's active children as the panels, places them and jumps to the starting panel.</summary>
     public void Rebuild()
     {

@@ -124,7 +124,7 @@ public sealed class RecyclingList : Component
 
     private void AddCells(RectTransform content)
     {
-        var world = GameObject.World ?? World.Require();
+        var world = World;
         while (_cells.Count < CellsWanted())
         {
             var go = world.Instantiate(CellTemplate!, content);

@@ -190,7 +190,7 @@ public sealed class ScrollView : Component, IInitializePotentialDragHandler, IBe
             return;
         }
 
-        var dt = (GameObject.World ?? World.Require()).Time.UnscaledDeltaTime;
+        var dt = World.Time.UnscaledDeltaTime;
         UpdateBounds();
         var offset = Offset(Vector2.Zero);
         if (!IsDragging && (offset != Vector2.Zero || _velocity != Vector2.Zero))

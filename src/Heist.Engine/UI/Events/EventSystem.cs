@@ -28,8 +28,6 @@ public sealed class EventSystem : SceneSingleton<EventSystem>
 
     public UiKeyboard Keyboard { get; } = new();
 
-    private World World => GameObject.World ?? World.Require();
-
     /// <summary>The pointer with this id (0 for the mouse), while it is tracked.</summary>
     public PointerEventData? GetPointer(int pointerId) => _pointers.GetValueOrDefault(pointerId);
 

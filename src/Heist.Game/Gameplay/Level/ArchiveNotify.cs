@@ -17,5 +17,5 @@ public abstract class ArchiveNotify : Component
     protected override void OnEnable()
         => Transform.MoveLocal(Transform.LocalPosition + new Vector3(0f, Rise, 0f), RiseSeconds)
             .SetEase(Ease.Linear)
-            .OnComplete(() => World.Require().Pool.Despawn(GameObject));
+            .OnComplete(() => World.Pool.Despawn(GameObject));
 }

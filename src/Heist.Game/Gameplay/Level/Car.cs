@@ -142,7 +142,7 @@ public sealed class Car : Component
         {
             CurrentQuantity = _currentQuantity + 1;
             Notice(moneyArchiveNotify, at)?.GetComponent<MoneyArchiveNotify>()?.SetupValue(sellable.Value);
-            LiveControllers.CountTask(TaskMissionType.StealObjectNumber, 1);
+            TaskCounting.Count(TaskMissionType.StealObjectNumber, 1);
         }
         else if (other.GetComponent<SpecialObject>() is { } special)
         {
@@ -157,12 +157,12 @@ public sealed class Car : Component
     private GameObject? Notice(Template? template, Vector2 at)
     {
         canvas?.Transform.PunchScale(new Vector3(LabelPunch), LabelPunchSeconds, LabelPunchSwings);
-        return template is null ? null : World.Require().Pool.Spawn(template, new Vector3(at, 0f), 0f, _currentLevel?.Transform);
+        return template is null ? null : World.Pool.Spawn(template, new Vector3(at, 0f), 0f, _currentLevel?.Transform);
     }
 
     private void Dress(CarGameplayData data)
     {
-        var sprites = SpriteLibrary.For(World.Require());
+        var sprites = SpriteLibrary.For(World);
         SetSprite(frontSr, sprites, data.gameplayFront);
         SetSprite(backSr, sprites, data.gameplayBack);
         PlaceWheel(frontWheel1Sr, sprites, data.wheelSprite, data.frontWheel1Position);

@@ -103,7 +103,7 @@ public class GrabbableObject : Component, ICarTriggerEnter
             collider.ExcludeLayers = 0;
         }
 
-        LiveControllers.CountTask(TaskMissionType.FindHiddenObject, 1);
+        TaskCounting.Count(TaskMissionType.FindHiddenObject, 1);
         if (_spriteRenderer is not { } sprite)
         {
             return;
@@ -121,7 +121,7 @@ public class GrabbableObject : Component, ICarTriggerEnter
         _rigidbody = GetComponent<Rigidbody2D>();
         collider ??= GetComponent<Collider2D>();
         _saveMass = _rigidbody?.Mass ?? 0f;
-        var layers = World.Require().Layers;
+        var layers = World.Layers;
         _groundLayer = layers.NameToLayer(groundLayerString);
         _objectLayer = layers.NameToLayer(objectLayerString);
         _landingLayer = layers.NameToLayer(GameLayers.Ground);

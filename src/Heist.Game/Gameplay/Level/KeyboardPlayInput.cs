@@ -21,7 +21,7 @@ public sealed class KeyboardPlayInput : Component
             return;
         }
 
-        var input = World.Require().Input;
+        var input = World.Input;
         var horizontal = input.Horizontal();
         if (horizontal != _horizontal)
         {

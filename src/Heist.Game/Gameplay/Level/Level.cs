@@ -236,7 +236,7 @@ public sealed class Level : Component
         _cameraGameplay = GetComponentInChildren<CameraGameplay>(includeInactive: true);
         _player = GetComponentInChildren<Player>(includeInactive: true);
         _car = GetComponentInChildren<Car>(includeInactive: true);
-        _popupInGame = LiveControllers.Find<IInGameDisplay>();
+        _popupInGame = World.Services.Find<IInGameDisplay>();
     }
 
     protected override void Start()
@@ -247,7 +247,7 @@ public sealed class Level : Component
         _timeTriggers.Add(new TimeTrigger(30f, On30sLeft));
         _timeTriggers.Add(new TimeTrigger(15f, On15sLeft));
         TimePlayCounter = timePlay;
-        var roll = World.Require().Random.Range(0, 100);
+        var roll = World.Random.Range(0, 100);
         var intro = roll > gameConfig.characterFallDownPercent ? introduction_1 : introduction_2;
         Observer.OnArchiveSellableObject += OnArchiveObject;
         Observer.OnArchiveSpecialObject += OnArchiveSpecialObject;
@@ -310,7 +310,7 @@ public sealed class Level : Component
         Observer.OnArchiveTarget.Raise();
         if (Observer.OnDialog is not null)
         {
-            Observer.OnDialog.Raise(completeTargetDialogConfig.GetRandomContent(GameText.Current));
+            Observer.OnDialog.Raise(completeTargetDialogConfig.GetRandomContent(GameText.For(World)));
         }
 
         GameSounds.PlayFX(SoundName.CarHorn);
@@ -343,9 +343,9 @@ public sealed class Level : Component
         }
     }
 
-    private static void NightRoll(int percent, SoundName sound, Action? then)
+    private void NightRoll(int percent, SoundName sound, Action? then)
     {
-        if (World.Require().Random.Range(0, 100) <= percent)
+        if (World.Random.Range(0, 100) <= percent)
         {
             GameSounds.PlayFX(sound);
         }

@@ -219,7 +219,7 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
         if (_grabJoint is not null)
         {
             _grabJoint.Enabled = false;
-            World.Require().Destroy(_grabJoint);
+            World.Destroy(_grabJoint);
             _grabJoint = null;
         }
 
@@ -264,7 +264,7 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
         _currentSpeed = moveSpeed;
         _rigidbody = GetComponent<Rigidbody2D>();
         _collider = GetComponent<Collider2D>();
-        _popupInGame = LiveControllers.Find<IInGameDisplay>();
+        _popupInGame = World.Services.Find<IInGameDisplay>();
         _currentLevel = GetComponentInParent<Level>(includeInactive: true);
         grabArm?.SetActive(false);
     }
@@ -335,7 +335,7 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
         }
 
         _isGrounded = FindGround();
-        IsOnCar = World.Require().Physics.Raycast(Position2D, -Vector2.UnitY, distanceCheckGround, groundCarLayer);
+        IsOnCar = World.Physics.Raycast(Position2D, -Vector2.UnitY, distanceCheckGround, groundCarLayer);
         if (_isGrounded && _isJumping)
         {
             _isJumping = false;
@@ -442,7 +442,7 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
 
     private bool FindGround()
     {
-        var physics = World.Require().Physics;
+        var physics = World.Physics;
         var origin = Position2D;
         if (physics.BoxCast(origin, groundCheckBoxSize, 0f, -Vector2.UnitY, distanceCheckGround, groundLayer))
         {
@@ -454,7 +454,7 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
     }
 
     private RaycastHit2D CastUp()
-        => World.Require().Physics.Raycast(Position2D + new Vector2(0f, CastsStartAbove), Vector2.UnitY, float.PositiveInfinity, groundLayer);
+        => World.Physics.Raycast(Position2D + new Vector2(0f, CastsStartAbove), Vector2.UnitY, float.PositiveInfinity, groundLayer);
 
     /// <summary>The point of the thief's own collider nearest to the centre of the object's collider.</summary>
     private Vector2 ReachPoint(GrabbableObject target)
@@ -570,7 +570,7 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
         _isMoveRight = false;
         IsMoving = false;
         var parent = _currentLevel?.Transform;
-        var hook = World.Require().Pool.Spawn(grapplingHook, new Vector3(hit.Point, 0f), 0f, parent).GetComponent<HookRope>();
+        var hook = World.Pool.Spawn(grapplingHook, new Vector3(hit.Point, 0f), 0f, parent).GetComponent<HookRope>();
         if (hook is null)
         {
             _rigidbody.Mass = savedMass;

@@ -68,7 +68,7 @@ public class SellableObject : GrabbableObject
         GameObject.SetActive(false);
         if (dialogConfig is not null)
         {
-            var line = dialogConfig.GetRandomContent(GameText.Current);
+            var line = dialogConfig.GetRandomContent(GameText.For(World));
             Observer.OnDialog.Raise(line);
             if (line.Length > 0)
             {
@@ -97,7 +97,7 @@ public class SellableObject : GrabbableObject
     private void Break()
     {
         GameObject.SetActive(false);
-        var world = World.Require();
+        var world = World;
         var level = CurrentLevelTransform;
         var at = Transform.Position;
         foreach (var part in partSellableObjects)

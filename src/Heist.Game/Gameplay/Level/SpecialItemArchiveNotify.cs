@@ -13,7 +13,7 @@ public sealed class SpecialItemArchiveNotify : ArchiveNotify
     {
         if (icon is not null && specialItemConfig.GetSpecialItemData(type) is { } data)
         {
-            icon.Sprite = SpriteLibrary.For(World.Require()).Get(data.sprite);
+            icon.Sprite = SpriteLibrary.For(World).Get(data.sprite);
         }
     }
 }

@@ -51,7 +51,7 @@ public sealed class SpecialObject : GrabbableObject
         GameObject.SetActive(false);
         if (_level?.IsTutorialLevel != true && dialogConfig is not null)
         {
-            var line = dialogConfig.GetRandomContent(GameText.Current);
+            var line = dialogConfig.GetRandomContent(GameText.For(World));
             Observer.OnDialog.Raise(line);
             if (line.Length > 0)
             {
@@ -81,7 +81,7 @@ public sealed class SpecialObject : GrabbableObject
             return;
         }
 
-        var roll = World.Require().Random.Range(0, _maximumRandomValue);
+        var roll = World.Random.Range(0, _maximumRandomValue);
         if (roll > _data.dropPercent)
         {
             GameObject.SetActive(false);

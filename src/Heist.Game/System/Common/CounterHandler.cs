@@ -52,7 +52,7 @@ public abstract class CounterHandler<T> : SingletonDontDestroy<T> where T : Coun
     /// <summary>To a random point within <see cref="ScatterRadius"/> of where the icon is.</summary>
     public Tweener<Vector3> MoveToNear(GameObject icon)
     {
-        var offset = World.Require().Random.InsideUnitCircle() * ScatterRadius;
+        var offset = World.Random.InsideUnitCircle() * ScatterRadius;
         return MoveTo(icon.Transform.Position + new Vector3(offset, 0f), icon, durationNear, easeNear);
     }
 
@@ -122,13 +122,13 @@ public abstract class CounterHandler<T> : SingletonDontDestroy<T> where T : Coun
 
     private WaitForSecondsRealtime? RandomWait()
     {
-        var milliseconds = World.Require().Random.Range(0, delay);
+        var milliseconds = World.Random.Range(0, delay);
         return milliseconds > 0 ? new WaitForSecondsRealtime(milliseconds / 1000f) : null;
     }
 
     private void Launch(Flight flight, int share)
     {
-        var world = World.Require();
+        var world = World;
         var parent = PopupController.Instance?.CanvasTransform ?? Transform;
         var go = world.Pool.SpawnLocal(flight.Icon, parent);
         go.Transform.LocalScale = new Vector3(scale);
@@ -151,7 +151,7 @@ public abstract class CounterHandler<T> : SingletonDontDestroy<T> where T : Coun
     {
         SoundController.Instance?.PlayFX(SoundName.CollectGold);
         VisualEffectsController.Instance?.SpawnEffect(flight.Sparkle, Vector3.Zero, flight.Target, Vector3.One, SparkleSeconds);
-        World.Require().Pool.Despawn(icon);
+        World.Pool.Despawn(icon);
         flight.Number.Add(share);
         if (flight.ShakeTarget is { IsAlive: true } bar)
         {

@@ -28,7 +28,7 @@ public static class Utility
     /// <summary>Returns every child to the object pool, last first.</summary>
     public static void ClearPooledChildren(Transform parent)
     {
-        var pool = World.Require().Pool;
+        var pool = parent.World.Pool;
         for (var i = parent.ChildCount - 1; i >= 0; i--)
         {
             pool.Despawn(parent.GetChild(i).GameObject);
@@ -47,7 +47,7 @@ public static class Utility
             return null;
         }
 
-        var pool = World.Require().Pool;
+        var pool = parent.World.Pool;
         var go = pool.SpawnLocal(template, parent);
         if (go.GetComponent<T>() is { } component)
         {
@@ -62,7 +62,7 @@ public static class Utility
     /// <summary>Destroys every child, last first.</summary>
     public static void Clear(Transform parent)
     {
-        var world = World.Require();
+        var world = parent.World;
         for (var i = parent.ChildCount - 1; i >= 0; i--)
         {
             world.Destroy(parent.GetChild(i).GameObject);

@@ -17,7 +17,7 @@ public sealed class TouchRipple : Component
 
     protected override void OnEnable()
     {
-        World.Require().Tweens.Kill(GameObject);
+        World.Tweens.Kill(GameObject);
         Transform.Scale(ToScale, Seconds).From(new Vector3(FromScale));
         image?.Fade(0f, Seconds).From(0.8f);
     }

@@ -111,9 +111,9 @@ public sealed class EnergyController : SingletonDontDestroy<EnergyController>, I
         TimeRefillLife = ReadPoint(now) - now;
     }
 
-    private static void AddRefilled(int points)
+    private void AddRefilled(int points)
     {
-        var counter = LiveControllers.Find<IEnergyRefillCounter>();
+        var counter = World.Services.Find<IEnergyRefillCounter>();
         if (counter is not null)
         {
             counter.DisableGenerate = true;

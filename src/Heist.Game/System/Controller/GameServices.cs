@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Heist.Engine;
 using Heist.Engine.Core;
 using Heist.Engine.Logging;
@@ -16,13 +15,11 @@ using Heist.Services.RemoteConfig;
 namespace Heist.Game;
 
 /// <summary>
-/// The outside services as the game's controllers reach them, installed in a world before its first
-/// scene loads. <see cref="Settings"/> is the game's one key-value settings store.
+/// The outside services as the game's controllers reach them, installed in a world's registry before
+/// its first scene loads. <see cref="Settings"/> is the game's one key-value settings store.
 /// </summary>
 public sealed record GameServices
 {
-    private static readonly ConditionalWeakTable<World, GameServices> s_installed = new();
-
     public required IAnalyticsService Analytics { get; init; }
 
     public required IRemoteConfigService RemoteConfig { get; init; }
@@ -70,15 +67,15 @@ public sealed record GameServices
     }
 
     /// <summary>Makes <paramref name="services"/> the world's, in place of any installed before.</summary>
-    public static void Install(World world, GameServices services) => s_installed.AddOrUpdate(world, services);
+    public static void Install(World world, GameServices services) => world.Services.Set(services);
 
     /// <summary>The world's services; none before <see cref="Install"/>.</summary>
-    public static GameServices? Of(World? world) => world is not null && s_installed.TryGetValue(world, out var services) ? services : null;
+    public static GameServices? Of(World world) => world.Services.Find<GameServices>();
 
-    /// <summary>The current world's services for <paramref name="owner"/>; none, logged as an error, before they are installed.</summary>
+    /// <summary>The services of <paramref name="owner"/>'s world; none, logged as an error, before they are installed.</summary>
     internal static GameServices? For(Component owner)
     {
-        var services = Of(World.Current);
+        var services = Of(owner.World);
         if (services is null)
         {
             Log.Error($"{owner}: no game services are installed, so it stays idle.");

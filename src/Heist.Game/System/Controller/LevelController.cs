@@ -58,9 +58,9 @@ public sealed class LevelController : SingletonDontDestroy<LevelController>
         GameManager.Instance?.StartGame();
     }
 
-    private static Level? Build(string templateName)
+    private Level? Build(string templateName)
     {
-        var prefabs = GamePrefabs.Current;
+        var prefabs = GamePrefabs.For(World);
         if (!prefabs.Contains(templateName))
         {
             return null;
@@ -79,7 +79,7 @@ public sealed class LevelController : SingletonDontDestroy<LevelController>
     /// <summary>Brings a built level to life in the active scene and makes it current.</summary>
     private void Bring(Level level)
     {
-        World.Require().Scenes.ActiveScene.Add(level.GameObject);
+        World.Scenes.ActiveScene.Add(level.GameObject);
         currentLevel = level;
     }
 
@@ -94,6 +94,6 @@ public sealed class LevelController : SingletonDontDestroy<LevelController>
         var go = currentLevel.GameObject;
         currentLevel = null;
         go.SetActive(false);
-        World.Require().Destroy(go);
+        World.Destroy(go);
     }
 }

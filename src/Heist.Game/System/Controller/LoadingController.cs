@@ -35,7 +35,7 @@ public sealed class LoadingController : Component
 
     protected override void Start()
     {
-        _sceneOperation = World.Require().Scenes.LoadAsync(GameplaySceneName);
+        _sceneOperation = World.Scenes.LoadAsync(GameplaySceneName);
         _sceneOperation.AllowSceneActivation = false;
         _fill = 0f;
         ShowProgress();

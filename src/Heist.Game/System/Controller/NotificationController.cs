@@ -51,7 +51,7 @@ public sealed class NotificationController : SingletonDontDestroy<NotificationCo
     /// <summary>A channel without notifications is neither registered nor scheduled.</summary>
     private void Schedule(INotificationService notifications)
     {
-        var random = World.Require().Random;
+        var random = World.Random;
         foreach (var channel in config.channels)
         {
             if (channel.notifications is null || channel.GetRandomNotification(random) is not { } picked)

@@ -215,7 +215,7 @@ public sealed class ServicesController : SingletonDontDestroy<ServicesController
         var record = Data.PlayerData;
         if (record.IsFirstPlaying && string.IsNullOrEmpty(record.PlayerName))
         {
-            record.PlayerName = string.Create(CultureInfo.InvariantCulture, $"player_{World.Require().Random.Range(FirstNameNumberMin, int.MaxValue)}");
+            record.PlayerName = string.Create(CultureInfo.InvariantCulture, $"player_{World.Random.Range(FirstNameNumberMin, int.MaxValue)}");
         }
 
         _services = GameServices.For(this);

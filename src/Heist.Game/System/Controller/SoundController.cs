@@ -114,7 +114,7 @@ public sealed class SoundController : SingletonDontDestroy<SoundController>, ISo
     {
         Observer.MusicChanged -= OnMusicChanged;
         Observer.SoundChanged -= OnSoundChanged;
-        World.Current?.Tweens.Kill(this);
+        World.Tweens.Kill(this);
     }
 
     private SoundData? Find(SoundName soundName)
@@ -128,9 +128,9 @@ public sealed class SoundController : SingletonDontDestroy<SoundController>, ISo
         return data;
     }
 
-    private static AudioClip? PickClip(SoundData data)
+    private AudioClip? PickClip(SoundData data)
     {
-        var world = World.Require();
+        var world = World;
         var path = data.GetRandomAudioClip(world.Random);
         var clip = path is null ? null : world.Audio.LoadClip(path);
         if (clip is null)

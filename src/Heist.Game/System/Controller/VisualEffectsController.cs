@@ -21,7 +21,7 @@ public sealed class VisualEffectsController : SingletonDontDestroy<VisualEffects
 
     /// <summary>An effect at a world position under <paramref name="parent"/>; whoever holds it returns it.</summary>
     public GameObject? SpawnEffect(EffectName effectName, Vector3 position, Transform? parent)
-        => Draw(effectName) is { } template ? World.Require().Pool.Spawn(template, position, 0f, parent) : null;
+        => Draw(effectName) is { } template ? World.Pool.Spawn(template, position, 0f, parent) : null;
 
     /// <summary>An effect in <paramref name="parent"/>'s space at a local position and scale; whoever holds it returns it.</summary>
     public GameObject? SpawnEffect(EffectName effectName, Vector3 position, Transform parent, Vector3 localScale)
@@ -31,7 +31,7 @@ public sealed class VisualEffectsController : SingletonDontDestroy<VisualEffects
             return null;
         }
 
-        var effect = World.Require().Pool.SpawnLocal(template, parent, position);
+        var effect = World.Pool.SpawnLocal(template, parent, position);
         effect.Transform.LocalScale = localScale;
         return effect;
     }
@@ -40,16 +40,16 @@ public sealed class VisualEffectsController : SingletonDontDestroy<VisualEffects
     public GameObject? SpawnEffect(EffectName effectName, Vector3 position, Transform parent, Vector3 localScale, float timeDestroy)
         => ReturnLater(SpawnEffect(effectName, position, parent, localScale), timeDestroy);
 
-    private static GameObject? ReturnLater(GameObject? effect, float timeDestroy)
+    private GameObject? ReturnLater(GameObject? effect, float timeDestroy)
     {
-        World.Require().Pool.Despawn(effect, timeDestroy);
+        World.Pool.Despawn(effect, timeDestroy);
         return effect;
     }
 
     private Template? Draw(EffectName effectName)
     {
         var name = vfxConfig.GetVisualEffectData(effectName)?.GetRandomEffect();
-        var prefabs = GamePrefabs.Current;
+        var prefabs = GamePrefabs.For(World);
         if (name is null || !prefabs.Contains(name))
         {
             Log.Warning(MissingEffect);

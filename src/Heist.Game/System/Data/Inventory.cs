@@ -43,7 +43,7 @@ public sealed class Inventory
             owned.number += item.number;
         }
 
-        LiveControllers.CountTask(TaskMissionType.CollectSpecialItem, 1);
+        TaskCounting.Count(TaskMissionType.CollectSpecialItem, 1);
     }
 
     /// <summary>Uses one item of the type; counts one used item, also when none is owned.</summary>
@@ -56,7 +56,7 @@ public sealed class Inventory
             RemoveSpecialItems();
         }
 
-        LiveControllers.CountTask(TaskMissionType.UseSpecialItem, 1);
+        TaskCounting.Count(TaskMissionType.UseSpecialItem, 1);
     }
 
     /// <summary>Drops every entry whose count is 0.</summary>

@@ -1,3 +1,4 @@
+using Heist.Engine;
 using Heist.Engine.Timing;
 
 namespace Heist.Game;
@@ -120,7 +121,7 @@ public sealed partial class PlayerData
         set
         {
             Observer.EnergyChanged.Raise(value - _currentEnergy);
-            if (value < _currentEnergy && LiveControllers.Find<IEnergyCeiling>() is { } ceiling && _currentEnergy == ceiling.MaxEnergy)
+            if (value < _currentEnergy && World.Current?.Services.Find<IEnergyCeiling>() is { } ceiling && _currentEnergy == ceiling.MaxEnergy)
             {
                 _refillEnergyPoint = Utility.ToTimeStamp(Time.UtcNow.AddMinutes(ceiling.EnergyRefillMinute));
             }
@@ -327,11 +328,11 @@ public sealed partial class PlayerData
     {
         if (value > old)
         {
-            LiveControllers.CountTask(collect, value - old);
+            TaskCounting.Count(collect, value - old);
         }
         else
         {
-            LiveControllers.CountTask(spend, old - value);
+            TaskCounting.Count(spend, old - value);
         }
     }
 

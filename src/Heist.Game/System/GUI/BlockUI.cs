@@ -110,7 +110,7 @@ public sealed class BlockUI : Component
         }
 
         Tween? pending = null;
-        pending = World.Require().Tweens.DelayedCall(timeDelay, () =>
+        pending = World.Tweens.DelayedCall(timeDelay, () =>
         {
             _pendingSpotlights.Remove(pending!);
             if (targetTransform.IsAlive)
@@ -149,7 +149,7 @@ public sealed class BlockUI : Component
 
     private static void Show(Image? image, bool shown) => image?.GameObject.SetActive(shown);
 
-    private static void Slide(Image? corner, Vector3 at, Vector3 outward)
+    private void Slide(Image? corner, Vector3 at, Vector3 outward)
     {
         if (corner is null)
         {
@@ -157,7 +157,7 @@ public sealed class BlockUI : Component
         }
 
         var t = corner.Transform;
-        World.Require().Tweens.Kill(t);
+        World.Tweens.Kill(t);
         t.Position = at;
         t.Move(at, CornerSlideSeconds).From(at + outward).SetEase(Ease.Linear);
     }

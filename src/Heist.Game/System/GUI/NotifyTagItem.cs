@@ -45,7 +45,7 @@ public sealed class NotifyTagItem : Component
     public void Action(Vector3 position)
     {
         var t = Transform;
-        World.Require().Tweens.Kill(GameObject);
+        World.Tweens.Kill(GameObject);
         t.Position = position;
         if (canvasGroup is not null)
         {
@@ -56,10 +56,10 @@ public sealed class NotifyTagItem : Component
         t.Scale(Vector3.One, PopSeconds).From(new Vector3(PopFrom));
         if (canvasGroup is null)
         {
-            World.Require().Pool.Despawn(GameObject, FadeDelay + FadeSeconds);
+            World.Pool.Despawn(GameObject, FadeDelay + FadeSeconds);
             return;
         }
 
-        canvasGroup.Fade(0f, FadeSeconds).SetDelay(FadeDelay).OnComplete(() => World.Require().Pool.Despawn(GameObject));
+        canvasGroup.Fade(0f, FadeSeconds).SetDelay(FadeDelay).OnComplete(() => World.Pool.Despawn(GameObject));
     }
 }

@@ -138,14 +138,14 @@ public sealed class PopupController : SingletonDontDestroy<PopupController>
         }
 
         go.Transform.SetParent(canvasTransform2, keepWorldPose: true);
-        Utility.SetLayerRecursively(go, UiLayers.FrontLayer(World.Require()));
+        Utility.SetLayerRecursively(go, UiLayers.FrontLayer(World));
     }
 
     /// <summary>Puts a lifted object back under <paramref name="rectTransform"/>, keeping its world position.</summary>
     public void BringBack(GameObject go, RectTransform rectTransform)
     {
         go.Transform.SetParent(rectTransform, keepWorldPose: true);
-        Utility.SetLayerRecursively(go, UiLayers.BackLayer(World.Require()));
+        Utility.SetLayerRecursively(go, UiLayers.BackLayer(World));
     }
 
     /// <summary>A floating notice at a world position; an empty text shows nothing.</summary>
@@ -156,11 +156,11 @@ public sealed class PopupController : SingletonDontDestroy<PopupController>
             return;
         }
 
-        var go = World.Require().Pool.SpawnLocal(notifyTagItemPrefab, canvasTransform2);
+        var go = World.Pool.SpawnLocal(notifyTagItemPrefab, canvasTransform2);
         if (go.GetComponent<NotifyTagItem>() is not { } item)
         {
             Log.Error($"Template {notifyTagItemPrefab} has no NotifyTagItem.");
-            World.Require().Pool.Despawn(go);
+            World.Pool.Despawn(go);
             return;
         }
 
@@ -176,7 +176,7 @@ public sealed class PopupController : SingletonDontDestroy<PopupController>
             return;
         }
 
-        var world = World.Require();
+        var world = World;
         var view = UiView.Of(uiCamera2, UiContext.Of(world).ScreenSize);
         var point = canvasTransform2.ScreenPointToWorld(finger.ScreenPosition, view);
         var touch = world.Pool.Spawn(touchPrefab, point, 0f, canvasTransform2);
@@ -206,7 +206,7 @@ public sealed class PopupController : SingletonDontDestroy<PopupController>
         }
 
         Observer.Notify += SpawnNotifyText;
-        _input = World.Require().Input;
+        _input = World.Input;
         _input.FingerDown += OnFingerDown;
     }
 
@@ -219,7 +219,7 @@ public sealed class PopupController : SingletonDontDestroy<PopupController>
         }
     }
 
-    private TemplateRegistry Templates => templates ??= GamePrefabs.Current;
+    private TemplateRegistry Templates => templates ??= GamePrefabs.For(World);
 
     private static bool IsLevelActive() => LevelController.Instance?.currentLevel is { IsAlive: true, GameObject.ActiveInHierarchy: true };
 

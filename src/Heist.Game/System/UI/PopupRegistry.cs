@@ -46,7 +46,7 @@ internal sealed class PopupRegistry
             return null;
         }
 
-        var world = World.Require();
+        var world = parent.World;
         var go = world.Instantiate(template, parent);
         go.SetActive(false);
         var popup = go.GetComponent<Popup>();
@@ -68,7 +68,7 @@ internal sealed class PopupRegistry
         if (_byType.ContainsKey(type))
         {
             Log.Error($"A second {type.Name} is in the popup list; the first one is kept.");
-            World.Require().Destroy(popup.GameObject);
+            popup.World.Destroy(popup.GameObject);
             return;
         }
 

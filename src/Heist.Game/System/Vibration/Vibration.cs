@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Heist.Engine;
 using Heist.Engine.Logging;
 using Heist.Services.Device;
@@ -7,32 +6,30 @@ using Heist.Services.Haptics;
 namespace Heist.Game;
 
 /// <summary>
-/// The bridge to the device's vibrator. <see cref="Init"/> binds it, once per run, to the vibrator and
+/// The bridge to the device's vibrator. <see cref="Init"/> binds it, once per world, to the vibrator and
 /// device facts of the installed services (the desktop's when none are installed). Before that, and on
 /// a device without a vibrator, every call does nothing. A call with a length or pattern that makes no
 /// vibration is logged and skipped.
 /// </summary>
 public static class Vibration
 {
-    private static readonly ConditionalWeakTable<World, Device> s_bound = new();
-
     /// <summary>Whether <see cref="Init"/> has run in this run.</summary>
     public static bool Initialized => Bound is not null;
 
     /// <summary>The Android API level; 0 on any other platform and before <see cref="Init"/>.</summary>
     public static int AndroidVersion => Bound?.Facts.AndroidApiLevel ?? 0;
 
-    private static Device? Bound => World.Current is { } world && s_bound.TryGetValue(world, out var device) ? device : null;
+    private static Device? Bound => World.Current?.Services.Find<Device>();
 
     public static void Init()
     {
-        if (World.Current is not { } world || s_bound.TryGetValue(world, out _))
+        if (World.Current is not { } world || world.Services.Find<Device>() is not null)
         {
             return;
         }
 
         var services = GameServices.Of(world);
-        s_bound.Add(world, new Device(services?.Vibrator ?? new NoVibrator(), services?.Device ?? new DesktopDeviceInfo()));
+        world.Services.Set(new Device(services?.Vibrator ?? new NoVibrator(), services?.Device ?? new DesktopDeviceInfo()));
     }
 
     public static void VibrateAndroid(long milliseconds) => Use(milliseconds, static (vibrator, ms) => vibrator.Vibrate(ms));

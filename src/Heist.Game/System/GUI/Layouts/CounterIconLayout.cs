@@ -17,7 +17,7 @@ public static class CounterIconLayout
 
     private static Template Icon(string name, string sprite) => new(name, () =>
     {
-        var go = new GameObject(name, new RectTransform()) { Layer = UiLayers.BackLayer(World.Require()) };
+        var go = UiLayers.CreateObject(name);
         go.AddComponent(new Canvas { OverrideSorting = true, SortingOrder = SortingOrder });
         go.AddComponent(new Image { Sprite = sprite, RaycastTarget = false }).Sized(Size, Size);
         var trail = new GameObject("Trail") { Layer = go.Layer };

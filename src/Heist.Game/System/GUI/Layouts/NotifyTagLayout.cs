@@ -12,7 +12,7 @@ public static class NotifyTagLayout
     private static GameObject Build()
     {
         var ui = new UiBuilder();
-        var go = new GameObject(nameof(NotifyTagItem), new RectTransform()) { Layer = UiLayers.FrontLayer(World.Require()) };
+        var go = UiLayers.CreateObject(nameof(NotifyTagItem), front: true);
         go.AddComponent(new Image { Sprite = ui.Theme.Sprites.Panel, Type = ImageType.Sliced, RaycastTarget = false });
         var group = go.AddComponent(new CanvasGroup { BlocksRaycasts = false, Interactable = false });
         go.AddComponent(new HorizontalLayoutGroup { Padding = new Padding(40f, 40f, 20f, 20f), ControlChildWidth = true, ControlChildHeight = true });

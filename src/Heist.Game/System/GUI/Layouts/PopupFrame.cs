@@ -9,7 +9,7 @@ public static class PopupFrame
 {
     public static T Create<T>(T popup, string? name = null) where T : Popup
     {
-        var go = new GameObject(name ?? typeof(T).Name, new RectTransform()) { Layer = UiLayers.BackLayer(World.Require()) };
+        var go = UiLayers.CreateObject(name ?? typeof(T).Name);
         go.AddComponent(new Canvas { OverrideSorting = true });
         go.AddComponent(new CanvasGroup());
         go.AddComponent(popup);

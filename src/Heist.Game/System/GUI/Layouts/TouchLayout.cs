@@ -11,7 +11,7 @@ public static class TouchLayout
 
     private static GameObject Build()
     {
-        var go = new GameObject("TouchEffect", new RectTransform()) { Layer = UiLayers.FrontLayer(World.Require()) };
+        var go = UiLayers.CreateObject("TouchEffect", front: true);
         var dot = go.AddComponent(new Image { Sprite = "slider/handle", RaycastTarget = false, Color = Color.White.WithAlpha(0.8f) });
         dot.Sized(64f, 64f);
         go.AddComponent(new TouchRipple { image = dot });

@@ -29,7 +29,7 @@ public sealed class Feature : Component
         Transform.Move(moveTo, FlightSeconds).SetEase(Ease.InCirc).SetTarget(this).OnComplete(() =>
         {
             completeAction?.Invoke();
-            World.Require().Pool.Despawn(GameObject);
+            World.Pool.Despawn(GameObject);
         });
     }
 }

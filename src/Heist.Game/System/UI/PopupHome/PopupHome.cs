@@ -98,7 +98,7 @@ public sealed class PopupHome : Popup
         }
 
         Utility.ClearPooledChildren(mapContent);
-        var pool = World.Require().Pool;
+        var pool = World.Pool;
         for (var i = 0; i < _currentAreaData.mapData.Count; i++)
         {
             var go = pool.SpawnLocal(homeMapItemPrefab, mapContent);
@@ -197,7 +197,7 @@ public sealed class PopupHome : Popup
             return;
         }
 
-        var go = World.Require().Pool.SpawnLocal(featurePrefab, canvas);
+        var go = World.Pool.SpawnLocal(featurePrefab, canvas);
         go.GetComponent<Feature>()?.Spawn(featureItemData, target.Transform.Position, () =>
         {
             SetupButtons();

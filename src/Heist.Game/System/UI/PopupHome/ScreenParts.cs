@@ -41,7 +41,7 @@ public static class ScreenParts
     /// <summary>A template whose root is a rectangle on the screens' layer.</summary>
     public static Template Template(string name, Func<UiBuilder, RectTransform, GameObject> build) => new(name, () =>
     {
-        var go = new GameObject(name, new RectTransform()) { Layer = UiLayers.BackLayer(World.Require()) };
+        var go = UiLayers.CreateObject(name);
         return build(new UiBuilder(), (RectTransform)go.Transform);
     });
 

@@ -60,7 +60,7 @@ public sealed class ItemSlot : Component
         Observer.OnUseSpecialItem.Raise(_type);
         Data.PlayerData.Inventory.RemoveOneSpecialItem(_type);
         _popupInGame?.RemoveItemSlot(this);
-        World.Require().Pool.Despawn(GameObject);
+        World.Pool.Despawn(GameObject);
         if (Data.PlayerData.IsTutorialSpecialItem())
         {
             _popupInGame?.NextTutorialStep();

@@ -41,7 +41,7 @@ public sealed class ItemUsing : Component
         if (_time <= 0f)
         {
             _popupInGame?.RemoveItemUsing(this);
-            World.Require().Pool.Despawn(GameObject);
+            World.Pool.Despawn(GameObject);
         }
     }
 

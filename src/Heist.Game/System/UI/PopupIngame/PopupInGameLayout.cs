@@ -121,5 +121,5 @@ public static class PopupInGameLayout
         return go;
     }
 
-    private static GameObject UiObject(string name) => new(name, new RectTransform()) { Layer = UiLayers.BackLayer(World.Require()) };
+    private static GameObject UiObject(string name) => UiLayers.CreateObject(name);
 }

@@ -27,7 +27,7 @@ public sealed class ThumbstickControl : Component
     protected override void OnEnable()
     {
         _stick.Contains = Contains;
-        _input = World.Require().Input;
+        _input = World.Input;
         _stick.Attach(_input);
     }
 

@@ -38,7 +38,7 @@ public sealed class LobbyInventoryItem : Component
                 icon.Sprite = record.sprite;
             }
 
-            var text = GameText.Current;
+            var text = GameText.For(World);
             if (nameText is not null)
             {
                 nameText.Text = text.Translate(record.name);
@@ -92,7 +92,7 @@ public sealed class LobbyInventoryItem : Component
             {
                 _specialItemData = null;
                 _lobbyInventory?.RemoveLobbyInventoryItem(this);
-                World.Require().Pool.Despawn(GameObject);
+                World.Pool.Despawn(GameObject);
             }
         }
 

@@ -52,7 +52,7 @@ public abstract class LobbySlotBuying : Component
 
         Pay(record, Price);
         _lobbyEquipmentSlots?.AddNewEquipmentItem();
-        World.Require().Pool.Despawn(GameObject);
+        World.Pool.Despawn(GameObject);
     }
 
     protected abstract int ReadPrice(LobbyConfig config);

@@ -198,7 +198,7 @@ public sealed class PopupLobby : Popup
 
     private void SetupTitles(AreaData area, MapData map)
     {
-        var text = GameText.Current;
+        var text = GameText.For(World);
         var level = LevelController.Instance?.GetLevelByIndex(WorldController.CurrentSelectedAreaIndex, LevelIndex);
         if (stageTitle is not null)
         {

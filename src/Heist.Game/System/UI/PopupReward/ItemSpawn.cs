@@ -38,7 +38,7 @@ public sealed class ItemSpawn : Component
 
     public void MoveToTarget()
     {
-        var random = World.Require().Random;
+        var random = World.Random;
         var hop = random.InsideUnitCircle() * HopRadius;
         Transform.Move(Transform.Position + new Vector3(hop, 0f), moveToNearDuration)
             .SetEase(Ease.OutBack)
@@ -58,11 +58,11 @@ public sealed class ItemSpawn : Component
     {
         if (_target is null)
         {
-            World.Require().Pool.Despawn(GameObject);
+            World.Pool.Despawn(GameObject);
             yield break;
         }
 
-        var random = World.Require().Random;
+        var random = World.Random;
         var start = _startPosition + new Vector3(random.InsideUnitCircle() * randomOffsetRadius, 0f);
         var end = _target.Position;
         var direction = Vector3.Distance(start, end) <= 0.00001f ? Vector3.Zero : Vector3.Normalize(end - start);
@@ -80,6 +80,6 @@ public sealed class ItemSpawn : Component
         GameSounds.PlayFX(SoundName.BagAchieveItem);
 
         _target.PunchScale(Vector3.One, 0.2f, vibrato: 1).SetEase(Ease.Linear);
-        World.Require().Pool.Despawn(GameObject);
+        World.Pool.Despawn(GameObject);
     }
 }

@@ -47,5 +47,5 @@ public static class PopupRewardLayout
         return go;
     }
 
-    private static GameObject UiObject(string name) => new(name, new RectTransform()) { Layer = UiLayers.BackLayer(World.Require()) };
+    private static GameObject UiObject(string name) => UiLayers.CreateObject(name);
 }

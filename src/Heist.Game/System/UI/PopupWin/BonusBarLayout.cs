@@ -33,7 +33,7 @@ public static class BonusBarLayout
     public static void Build(UiBuilder ui, Component parent, float top)
     {
         var area = ui.Rect(parent, "BonusBar").Anchor(AnchorPreset.Top).Sized(BarWidth, Height).At(0f, -top);
-        var nonUiLayers = ~World.Require().Layers.GetMask(UiLayers.Back, UiLayers.Front);
+        var nonUiLayers = ~parent.World.Layers.GetMask(UiLayers.Back, UiLayers.Front);
         var row = ui.Row(area, spacing: SegmentSpacing, alignment: Alignment.MiddleCenter, name: "Segments").Anchor(AnchorPreset.Bottom).Sized(BarWidth, SegmentHeight);
         foreach (var multiplier in s_multipliers)
         {

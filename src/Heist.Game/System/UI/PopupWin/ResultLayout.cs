@@ -32,7 +32,7 @@ public static class ResultLayout
     /// <summary>A tile with a picture above its count; the caller adds its marks.</summary>
     public static (GameObject Tile, Image Icon, Label Count) Tile(UiBuilder ui, string name, string? sprite)
     {
-        var go = new GameObject(name, new RectTransform()) { Layer = UiLayers.BackLayer(World.Require()) };
+        var go = UiLayers.CreateObject(name);
         ((RectTransform)go.Transform).Sized(TileSize.X, TileSize.Y);
         go.AddComponent(new Image { Sprite = ui.Theme.Sprites.Slot, Type = ImageType.Sliced, RaycastTarget = false });
         var tile = (RectTransform)go.Transform;
