@@ -87,7 +87,7 @@ internal sealed class SampleOfferPopup : Popup
         locked.disableType = ButtonDisableType.Material;
         locked.disableMaterial = SpriteLook.Grey;
         locked.disablePressContent = "Unlock level 3";
-        locked.Interactable = false;
+        locked.interactable = false;
         popup.locked = (RectTransform)locked.Transform;
         var go = Button(ui, panel, "Play", "button/yellow", 300f);
         popup.play = (RectTransform)go.Transform;

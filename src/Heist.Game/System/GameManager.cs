@@ -55,7 +55,7 @@ public sealed class GameManager : SingletonDontDestroy<GameManager>
         screens?.HideAll();
         screens?.SetupItemSlots(specialItemTypes);
         level.GameObject.SetActive(true);
-        if (!level.IsTutorialLevel)
+        if (!level.isTutorialLevel)
         {
             Data.PlayerData.CurrentEnergy -= gameConfig.playEnergyCost;
         }
@@ -160,7 +160,7 @@ public sealed class GameManager : SingletonDontDestroy<GameManager>
             return;
         }
 
-        if (!level.IsTutorialLevel)
+        if (!level.isTutorialLevel)
         {
             WorldController.Instance?.UnlockNewMap();
         }

@@ -209,7 +209,7 @@ public sealed class LookupTests
     {
         var daily = new DailyRewardConfig { dailyRewardData = Days("first", 3), loopDailyRewardData = Days("loop", 2) };
 
-        Assert.Equal(icon, daily.GetDailyRewardData(index)!.Icon);
+        Assert.Equal(icon, daily.GetDailyRewardData(index)!.icon);
     }
 
     [Theory]
@@ -221,7 +221,7 @@ public sealed class LookupTests
     {
         var daily = new DailyRewardConfig { dailyRewardData = Days("first", 2) };
 
-        Assert.Equal(icon, daily.GetDailyRewardData(index)!.Icon);
+        Assert.Equal(icon, daily.GetDailyRewardData(index)!.icon);
     }
 
     [Fact]

@@ -20,6 +20,6 @@ public sealed class DailyRewardControllerTests : EconomyTest
             dailyRewardConfig = new DailyRewardConfig { dailyRewardData = [Day(1), Day(2), Day(3)], loopDailyRewardData = [Day(10), Day(20)] },
         });
 
-        Assert.Equal(value, rewards.GetDailyRewardData(index)?.Value);
+        Assert.Equal(value, rewards.GetDailyRewardData(index)?.value);
     }
 }

@@ -41,10 +41,10 @@ public sealed class CarTests : LevelTest
         Assert.True(spare.GameObject.ActiveSelf);
         Assert.Equal(5, Car.CurrentQuantity);
         Assert.Equal(125, Level.GoldCollect);
-        Assert.False(spare.Collider!.Enabled);
+        Assert.False(spare.collider!.Enabled);
         Assert.True(spare.Rigidbody!.Velocity.X > 5f);
         Host.StepSeconds(0.45f);
-        Assert.True(spare.Collider.Enabled);
+        Assert.True(spare.collider.Enabled);
         Assert.Equal("haptic light", Journal.Last(j => j.StartsWith("haptic", StringComparison.Ordinal)));
     }
 

@@ -37,7 +37,7 @@ public sealed class GrabbableObjectTests : LevelTest
         Observer.OnObjectMakeSound += listen;
         OnDispose(() => Observer.OnObjectMakeSound -= listen);
         var crate = Stage<SellableObject>(Place("Loot/Crate", 3f, height, "it", Falling));
-        crate.Player = held ? Thief : null;
+        crate.player = held ? Thief : null;
         Journal.Clear();
 
         Host.StepSeconds(1.5f);
@@ -53,7 +53,7 @@ public sealed class GrabbableObjectTests : LevelTest
     public void Fragile_loot_breaks_into_its_pieces_when_it_lands_hard_and_loose(float height, bool held, bool breaks)
     {
         var vase = Stage<SellableObject>(Place("Loot/Vase", 3f, height, "it", Falling));
-        vase.Player = held ? Thief : null;
+        vase.player = held ? Thief : null;
 
         Host.StepSeconds(1.5f);
 
@@ -86,7 +86,7 @@ public sealed class GrabbableObjectTests : LevelTest
         Press(Key.E);
         Assert.Same(clock, Thief.CurrentGrabbedObject);
         var heldWhenCounted = true;
-        Action<SpecialItemType> counted = _ => heldWhenCounted = clock.Player is not null;
+        Action<SpecialItemType> counted = _ => heldWhenCounted = clock.player is not null;
         Observer.OnArchiveSpecialObject += counted;
         OnDispose(() => Observer.OnArchiveSpecialObject -= counted);
         var sensor = clock.GameObject.AddComponent(new CircleCollider2D { IsTrigger = true });

@@ -51,9 +51,9 @@ public sealed class LevelDocumentTests : LevelTest
 
         Assert.InRange(loot.Count, 8, 15);
         Assert.NotEmpty(root.GetComponentsInChildren<SpecialObject>());
-        Assert.True(loot.Select(o => o.Value).Distinct().Count() >= 5, "the loot should be worth different sums");
+        Assert.True(loot.Select(o => o.value).Distinct().Count() >= 5, "the loot should be worth different sums");
         Assert.True(loot.Select(o => o.GetComponent<Rigidbody2D>()!.Mass).Distinct().Count() >= 4, "the loot should weigh differently");
-        Assert.True(loot.Where(o => !o.IsHidden).Select(o => o.Value).OrderDescending().Take(smallestCar).Sum() >= level.targetGold);
+        Assert.True(loot.Where(o => !o.isHidden).Select(o => o.value).OrderDescending().Take(smallestCar).Sum() >= level.targetGold);
     }
 
     [Theory]
@@ -101,7 +101,7 @@ public sealed class LevelDocumentTests : LevelTest
         Assert.Equal(new Vector2(3f, 0.2f), shelf.GetComponent<BoxCollider2D>()!.Size);
         Assert.Equal(new Vector2(3f, 0.2f), shelf.GetComponent<SpriteRenderer>()!.Size);
         var vase = shelf.Find("vase")!.GetComponent<SellableObject>()!;
-        Assert.Equal((99, true), (vase.Value, vase.IsHidden));
+        Assert.Equal((99, true), (vase.value, vase.isHidden));
         Assert.Equal(new Vector3(1f, 2f, -10f), root.GetComponentInChildren<CameraGameplay>(includeInactive: true)!.offset);
         Assert.Same(shelf, root.GetComponentInChildren<Car>(includeInactive: true)!.throwBackTransform);
     }

@@ -13,15 +13,15 @@ public sealed class LevelPlaythroughTests : LevelTest
         StartMap(1);
         var bag = GroundLoot().Single(o => o.Name == "GoldBag");
 
-        Assert.True(WalkTo(bag.Collider!.Bounds.Min.X - 0.4f, 0.2f));
+        Assert.True(WalkTo(bag.collider!.Bounds.Min.X - 0.4f, 0.2f));
         Press(Key.E);
         Assert.Same(bag, Thief.CurrentGrabbedObject);
         Assert.True(WalkTo(Car.Transform.Position.X + 1.2f, 0.4f));
         Assert.True(Host.StepUntil(() => !bag.GameObject.ActiveSelf, 120));
 
         Assert.Null(Thief.CurrentGrabbedObject);
-        Assert.Equal(bag.Value, Level.GoldCollect);
-        Assert.Equal(bag.Value, Display.Gold);
+        Assert.Equal(bag.value, Level.GoldCollect);
+        Assert.Equal(bag.value, Display.Gold);
         Assert.Equal(1, Car.CurrentQuantity);
         Assert.Equal("1<color=white>/5</color>", Car.capacityText!.Text);
         Assert.Equal([CollectionObjectType.GoldBag], Level.Collection);
@@ -36,7 +36,7 @@ public sealed class LevelPlaythroughTests : LevelTest
     {
         StartMap(map);
 
-        foreach (var loot in GroundLoot().OrderByDescending(o => o.Value).Take(Car.Capacity))
+        foreach (var loot in GroundLoot().OrderByDescending(o => o.value).Take(Car.Capacity))
         {
             if (Level.IsAchieveTarget)
             {
@@ -46,7 +46,7 @@ public sealed class LevelPlaythroughTests : LevelTest
             Carry(loot);
         }
 
-        Assert.True(Level.IsAchieveTarget, $"{Level.GoldCollect} of {Level.TargetGold} gold");
+        Assert.True(Level.IsAchieveTarget, $"{Level.GoldCollect} of {Level.targetGold} gold");
         Assert.True(ClimbOntoCar());
         Assert.True(Display.GoShown);
         Press(Key.Enter);
@@ -58,7 +58,7 @@ public sealed class LevelPlaythroughTests : LevelTest
         Assert.Equal(won is null ? [] : [won.Value], Record.UnlockedMaps);
         Assert.Same(Level.GameReward, Record.SavingReward);
         Assert.Equal(Level.GoldCollect, Record.SavingReward!.goldValue);
-        Assert.Equal(TimeEvents(Level.TimePlay).TakeWhile(e => TimeLeftAt(e) >= Level.TimePlayCounter), _timeEvents);
+        Assert.Equal(TimeEvents(Level.timePlay).TakeWhile(e => TimeLeftAt(e) >= Level.TimePlayCounter), _timeEvents);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class LevelPlaythroughTests : LevelTest
         Assert.Equal(1, Record.CurrentMapIndex);
         Assert.Empty(Record.UnlockedMaps);
         Assert.Empty(Record.CollectionData?.collectionObjectTypeList ?? []);
-        Assert.Equal(bag.Value, Record.SavingReward!.goldValue);
+        Assert.Equal(bag.value, Record.SavingReward!.goldValue);
     }
 
     private void StartMap(int map)
@@ -98,12 +98,12 @@ public sealed class LevelPlaythroughTests : LevelTest
     }
 
     private IEnumerable<SellableObject> GroundLoot()
-        => Level.GameObject.GetComponentsInChildren<SellableObject>().Where(o => o.Transform.Position.Y < 2f && !o.IsHidden);
+        => Level.GameObject.GetComponentsInChildren<SellableObject>().Where(o => o.Transform.Position.Y < 2f && !o.isHidden);
 
     /// <summary>Steps up to the loot from the car's side, grabs it and takes it to the car.</summary>
     private void Carry(SellableObject loot)
     {
-        var side = loot.Collider!.Bounds.Min.X - 0.4f;
+        var side = loot.collider!.Bounds.Min.X - 0.4f;
         Assert.True(WalkTo(side, 0.2f), $"the thief cannot reach the {loot.Name}");
         Press(Key.E);
         Assert.Same(loot, Thief.CurrentGrabbedObject);

@@ -26,7 +26,7 @@ public sealed class PresentationTests : LevelTest
         var camera = Level.CameraGameplay!;
         Assert.Equal(40f, camera.Transform.Position.X, 0.01f);
         Assert.Equal(Thief.Transform.Position.Y + camera.offset.Y, camera.Transform.Position.Y, 0.05f);
-        Assert.Same(camera.MainCamera, Profile.Cameras[0].Camera);
+        Assert.Same(camera.mainCamera, Profile.Cameras[0].Camera);
     }
 
     [Theory]
@@ -38,12 +38,12 @@ public sealed class PresentationTests : LevelTest
         RegisterLevel(1, "", FlatGround, ThiefAt(0f), CameraAt(0f));
         Play(1);
         var rig = Level.CameraGameplay!;
-        rig.MainCamera!.OrthographicSize = size;
+        rig.mainCamera!.OrthographicSize = size;
 
         rig.SetupTarget(withTarget ? Thief.GameObject : null);
         Host.StepSeconds(0.6f);
 
-        Assert.Equal(after, rig.MainCamera.OrthographicSize, 0.001f);
+        Assert.Equal(after, rig.mainCamera.OrthographicSize, 0.001f);
     }
 
     [Fact]

@@ -90,7 +90,7 @@ public sealed class ThiefTests : LevelTest
 
         var held = Thief.CurrentGrabbedObject!;
         Assert.Equal("Plate", held.Name);
-        Assert.Same(Thief, held.Player);
+        Assert.Same(Thief, held.player);
         var rope = held.GetComponent<DistanceJoint2D>()!;
         Assert.Equal((0.8f, true, true, false), (rope.Distance, rope.MaxDistanceOnly, rope.EnableCollision, rope.AutoConfigureDistance));
         Assert.Equal(new Vector2(0f, 0.4f), rope.ConnectedAnchor);
@@ -100,7 +100,7 @@ public sealed class ThiefTests : LevelTest
         Press(Key.E);
 
         Assert.Null(Thief.CurrentGrabbedObject);
-        Assert.Null(held.Player);
+        Assert.Null(held.player);
         Assert.False(Thief.grabArm.ActiveSelf);
         Assert.False(rope.IsActiveAndEnabled);
     }
@@ -132,7 +132,7 @@ public sealed class ThiefTests : LevelTest
 
         Observer.OnUseSpecialItem.Raise(SpecialItemType.Loupe);
         Host.StepSeconds(2.5f);
-        Assert.False(vase.IsHidden);
+        Assert.False(vase.isHidden);
         Assert.Equal(1f, vase.GetComponent<Heist.Engine.Rendering.SpriteRenderer>()!.Color.A, 0.01f);
         Assert.Empty(Thief.GrabbableObjects);
 
@@ -148,7 +148,7 @@ public sealed class ThiefTests : LevelTest
         Assert.True(ClimbOntoCar());
         Assert.False(Display.GoShown);
 
-        Level.GoldCollect = Level.TargetGold;
+        Level.GoldCollect = Level.targetGold;
         Host.Step();
         Assert.True(Display.GoShown);
 

@@ -12,7 +12,7 @@ public class BlockUITests : ScreensTest
     public BlockUITests()
     {
         // A 100 x 50 control whose lower-left corner is at screen pixel (200, 300), counted from the lower left.
-        _target = _ui.Rect(Controller.CanvasTransform!, "Target");
+        _target = _ui.Rect(Controller.canvasTransform!, "Target");
         _target.SizeDelta = new Vector2(100f, 50f);
         _target.AnchoredPosition = new Vector2(200f - 960f + 50f, 300f - 540f + 25f);
     }
@@ -184,7 +184,7 @@ public class BlockUITests : ScreensTest
     [Fact]
     public void Two_spotlights_within_one_delay_each_apply_their_own_target_the_later_last()
     {
-        var other = _ui.Rect(Controller.CanvasTransform!, "Other");
+        var other = _ui.Rect(Controller.canvasTransform!, "Other");
         other.SizeDelta = new Vector2(40f, 40f);
         Controller.SetTargetUI(true, TargetUIType.Frame, _target, 0.2f);
         Controller.SetTargetUI(true, TargetUIType.Frame, other, 0.4f);

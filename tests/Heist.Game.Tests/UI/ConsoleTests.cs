@@ -5,7 +5,7 @@ public class ConsoleTests() : ScreensTest(testingBuild: true)
     [Fact]
     public void A_testing_build_opens_the_console_above_everything_and_the_controller_never_touches_it()
     {
-        var console = Controller.CanvasTransform!.GameObject.GetComponentInChildren<ConsolePopup>();
+        var console = Controller.canvasTransform!.GameObject.GetComponentInChildren<ConsolePopup>();
 
         Assert.NotNull(console);
         Assert.True(console.IsShown);

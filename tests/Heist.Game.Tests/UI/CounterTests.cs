@@ -110,7 +110,7 @@ public class CounterTests : ScreensTest
 
         Assert.Equal(50, Icons("GoldIcon").Count(i => Near(i, p)));
         Assert.Equal(12, Icons("DiamondIcon").Count(i => Near(i, q)));
-        Assert.Equal(3, Icons("GoldIcon").Count(i => Near(i, Controller.CanvasTransform!.Position)));
+        Assert.Equal(3, Icons("GoldIcon").Count(i => Near(i, Controller.canvasTransform!.Position)));
         Assert.Null(Gold.from);
     }
 
@@ -227,7 +227,7 @@ public class CounterTests : ScreensTest
     }
 
     private List<GameObject> Icons(string name)
-        => Controller.CanvasTransform!.GameObject.GetComponentsInChildren<Resource>().Select(r => r.GameObject).Where(g => g.Name == name).ToList();
+        => Controller.canvasTransform!.GameObject.GetComponentsInChildren<Resource>().Select(r => r.GameObject).Where(g => g.Name == name).ToList();
 
     private static bool Near(GameObject icon, Vector3 point) => Vector2.Distance(new Vector2(icon.Transform.Position.X, icon.Transform.Position.Y), new Vector2(point.X, point.Y)) < 0.1f;
 }

@@ -61,7 +61,7 @@ public class CustomButtonTests : ScreensTest
     [Fact]
     public void A_disabled_tap_raises_no_event_and_its_notice_floats_the_disabled_text()
     {
-        _button.Interactable = false;
+        _button.interactable = false;
 
         Tap(ScreenOf(_button.RectTransform!));
 
@@ -73,7 +73,7 @@ public class CustomButtonTests : ScreensTest
     [Fact]
     public void Enabled_or_not_it_shrinks_while_held_and_grows_back_on_release()
     {
-        _button.Interactable = false;
+        _button.interactable = false;
         var at = ScreenOf(_button.RectTransform!);
 
         World.Input.PointerDown(at);
@@ -104,7 +104,7 @@ public class CustomButtonTests : ScreensTest
     public void A_disabled_press_does_not_fade_and_the_release_fades_to_the_rest_colour_of_its_look()
     {
         _button.disableType = ButtonDisableType.Sprite;
-        _button.Interactable = false;
+        _button.interactable = false;
         Own.Color = new Color(0.5f, 0.5f, 0.5f);
         var at = ScreenOf(_button.RectTransform!);
 
@@ -116,7 +116,7 @@ public class CustomButtonTests : ScreensTest
         Assert.Equal(Color.White, Own.Color);
 
         _button.disableType = ButtonDisableType.Color;
-        _button.Interactable = false;
+        _button.interactable = false;
         World.Input.PointerDown(at);
         Step();
         World.Input.PointerUp(at);
@@ -196,7 +196,7 @@ public class CustomButtonTests : ScreensTest
         Own.Sprite = "button/red";
         Assert.Equal("button/red", Own.Sprite);
 
-        _button.Interactable = true;
+        _button.interactable = true;
 
         Assert.Equal("button/green", Own.Sprite);
     }
@@ -228,7 +228,7 @@ public class CustomButtonTests : ScreensTest
         Step();
 
         _button.useHoldPress = true;
-        _button.Interactable = false;
+        _button.interactable = false;
         World.Input.PointerDown(at);
         Step(3);
         World.Input.PointerUp(at);
@@ -265,5 +265,5 @@ public class CustomButtonTests : ScreensTest
         Assert.Equal(["click", "click"], _events);
     }
 
-    private int Notices() => Controller.CanvasTransform2!.GameObject.GetComponentsInChildren<NotifyTagItem>().Count;
+    private int Notices() => Controller.canvasTransform2!.GameObject.GetComponentsInChildren<NotifyTagItem>().Count;
 }

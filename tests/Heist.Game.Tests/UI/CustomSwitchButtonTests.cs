@@ -18,7 +18,7 @@ public class CustomSwitchButtonTests : ScreensTest
         _hidden.GameObject.SetActive(false);
         _switch = image.GameObject.AddComponent(new CustomSwitchButton { onColor = Color.White, offColor = Color.Black });
         _switch.onClick.Add(() => _events.Add("click"));
-        _switch.onStateChange.Add(() => _events.Add($"state {_switch.IsOn}"));
+        _switch.onStateChange.Add(() => _events.Add($"state {_switch.isOn}"));
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public class CustomSwitchButtonTests : ScreensTest
     [Fact]
     public void Writing_IsOn_from_code_neither_colours_nor_raises_an_event()
     {
-        _switch.IsOn = false;
+        _switch.isOn = false;
 
         Assert.False(_switch.isOn);
         Assert.Empty(_events);
@@ -64,7 +64,7 @@ public class CustomSwitchButtonTests : ScreensTest
         Step(3);
 
         Assert.Equal(["click", "state False"], _events);
-        Assert.False(_switch.IsOn);
+        Assert.False(_switch.isOn);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public class PopupControllerTests : ScreensTest
         Assert.Equal([typeof(PopupBackground), typeof(SamplePopup), typeof(OtherPopup), typeof(PopupEnergy), typeof(PopupGoldShop), typeof(PopupDiamondShop), typeof(PopupUI)], Controller.Popups.Select(p => p.GetType()));
         Assert.All(Controller.Popups, p => Assert.False(p.GameObject.ActiveSelf));
         Assert.Equal(Enumerable.Range(0, 7), Controller.Popups.Select(p => p.Canvas.SortingOrder));
-        Assert.All(Controller.Popups, p => Assert.Same(Controller.CanvasTransform, p.Transform.Parent));
+        Assert.All(Controller.Popups, p => Assert.Same(Controller.canvasTransform, p.Transform.Parent));
         Assert.False(Blocker.GameObject.ActiveSelf);
     }
 
@@ -140,7 +140,7 @@ public class PopupControllerTests : ScreensTest
 
         Controller.BringToFront(button.GameObject);
 
-        Assert.Same(Controller.CanvasTransform2, button.Transform.Parent);
+        Assert.Same(Controller.canvasTransform2, button.Transform.Parent);
         Assert.Equal("UI2", World.Layers.LayerToName(child.GameObject.Layer));
         Assert.Equal(before.X, button.Transform.Position.X, 4);
         Assert.Equal(before.Y, button.Transform.Position.Y, 4);
@@ -172,17 +172,17 @@ public class PopupControllerTests : ScreensTest
         Step();
         World.Input.PointerUp(Screen(100f, 50f));
         Step();
-        var touch = Controller.CanvasTransform2!.GameObject.GetComponentInChildren<TouchRipple>();
+        var touch = Controller.canvasTransform2!.GameObject.GetComponentInChildren<TouchRipple>();
         Assert.NotNull(touch);
         Assert.Equal(100f, touch.Transform.LocalPosition.X, 2);
         Assert.Equal(50f, touch.Transform.LocalPosition.Y, 2);
         Host.StepSeconds(2.05f);
-        Assert.Null(Controller.CanvasTransform2!.GameObject.GetComponentInChildren<TouchRipple>());
+        Assert.Null(Controller.canvasTransform2!.GameObject.GetComponentInChildren<TouchRipple>());
 
         Spawn(new LevelController { currentLevel = Spawn(new Level()) });
         Tap(Screen(0f, 0f));
 
-        Assert.Null(Controller.CanvasTransform2!.GameObject.GetComponentInChildren<TouchRipple>());
+        Assert.Null(Controller.canvasTransform2!.GameObject.GetComponentInChildren<TouchRipple>());
     }
 
     [Fact]
@@ -191,7 +191,7 @@ public class PopupControllerTests : ScreensTest
         Templates.Register("Plain", () => new GameObject("Plain", new RectTransform()));
         var registry = new PopupRegistry();
 
-        registry.CreateAll(["", "Missing", "Plain", nameof(SamplePopup), nameof(SamplePopup)], Templates, Controller.CanvasTransform!);
+        registry.CreateAll(["", "Missing", "Plain", nameof(SamplePopup), nameof(SamplePopup)], Templates, Controller.canvasTransform!);
         Step();
 
         Assert.Equal([typeof(SamplePopup)], registry.Popups.Select(p => p.GetType()));
@@ -201,7 +201,7 @@ public class PopupControllerTests : ScreensTest
 
     private int CountNotices() => Notices().Count;
 
-    private List<NotifyTagItem> Notices() => Controller.CanvasTransform2!.GameObject.GetComponentsInChildren<NotifyTagItem>();
+    private List<NotifyTagItem> Notices() => Controller.canvasTransform2!.GameObject.GetComponentsInChildren<NotifyTagItem>();
 
     private List<string> Steps() => Journal.Where(j => j.StartsWith("SamplePopup", StringComparison.Ordinal) && !j.EndsWith("OnInstantiate", StringComparison.Ordinal)).Select(j => j["SamplePopup ".Length..]).ToList();
 

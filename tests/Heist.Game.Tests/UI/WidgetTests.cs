@@ -24,7 +24,7 @@ public class WidgetTests : ScreensTest
     [Fact]
     public void A_drag_end_moves_the_content_to_its_snap_in_a_tenth_of_a_second_of_game_time()
     {
-        var content = _ui.Rect(Controller.CanvasTransform!, "Content");
+        var content = _ui.Rect(Controller.canvasTransform!, "Content");
         var snap = content.GameObject.AddComponent(new SnapScrollView { content = content });
         Step();
         content.AnchoredPosition = new Vector2(-400f, 20f);
@@ -52,7 +52,7 @@ public class WidgetTests : ScreensTest
     [Fact]
     public void Seven_children_in_two_rows_run_top_bottom_from_left_to_right_and_the_last_column_holds_only_its_top_cell()
     {
-        var grid = _ui.Rect(Controller.CanvasTransform!, "Grid").GameObject.AddComponent(new ZigZagGridLayoutGroup { Padding = new Padding(5f, 7f, 11f, 13f) });
+        var grid = _ui.Rect(Controller.canvasTransform!, "Grid").GameObject.AddComponent(new ZigZagGridLayoutGroup { Padding = new Padding(5f, 7f, 11f, 13f) });
         grid.RectTransform.SizeDelta = new Vector2(2000f, 1000f);
         var cells = Enumerable.Range(0, 7).Select(i => _ui.Rect(grid, $"Cell{i}")).ToList();
 
@@ -86,7 +86,7 @@ public class WidgetTests : ScreensTest
     [Fact]
     public void The_screen_canvas_takes_the_rule_at_creation()
     {
-        var canvas = Controller.CanvasTransform!.GetComponent<CanvasScaler>()!;
+        var canvas = Controller.canvasTransform!.GetComponent<CanvasScaler>()!;
 
         Assert.Equal(0f, canvas.MatchWidthOrHeight);
     }
@@ -122,7 +122,7 @@ public class WidgetTests : ScreensTest
     [Fact]
     public void The_background_drifts_by_its_speed_times_the_frame_time_and_keeps_its_size()
     {
-        var image = _ui.Rect(Controller.CanvasTransform!, "Pattern").GameObject.AddComponent(new RawImage { UvRect = new UiRect(0f, 0f, 2f, 3f) });
+        var image = _ui.Rect(Controller.canvasTransform!, "Pattern").GameObject.AddComponent(new RawImage { UvRect = new UiRect(0f, 0f, 2f, 3f) });
         image.GameObject.AddComponent(new BackgroundScroller { patternImg = image, x = 0.6f, y = -0.3f });
 
         Step(30);
@@ -136,7 +136,7 @@ public class WidgetTests : ScreensTest
     public void A_notice_pops_up_rises_and_fades_then_returns_to_the_pool_after_two_and_a_half_seconds()
     {
         Controller.SpawnNotifyText("Saved", Vector3.Zero);
-        var notice = Controller.CanvasTransform2!.GameObject.GetComponentInChildren<NotifyTagItem>()!;
+        var notice = Controller.canvasTransform2!.GameObject.GetComponentInChildren<NotifyTagItem>()!;
         Assert.Equal(0.6f, notice.Transform.LocalScale.X, 3);
 
         Host.StepSeconds(2f);
@@ -153,7 +153,7 @@ public class WidgetTests : ScreensTest
     public void A_notice_fits_its_text()
     {
         Controller.SpawnNotifyText("A rather long notice for the player", Vector3.Zero);
-        var notice = Controller.CanvasTransform2!.GameObject.GetComponentInChildren<NotifyTagItem>()!;
+        var notice = Controller.canvasTransform2!.GameObject.GetComponentInChildren<NotifyTagItem>()!;
 
         var rect = (RectTransform)notice.Transform;
         Assert.Equal(notice.notifyText!.PreferredWidth + 80f, rect.Size.X, 1);

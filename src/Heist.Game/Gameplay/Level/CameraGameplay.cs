@@ -28,8 +28,6 @@ public sealed class CameraGameplay : Component
     private GameObject? _target;
     private Vector3 _velocity;
 
-    public Camera? MainCamera { get => mainCamera; set => mainCamera = value; }
-
     /// <summary>What the rig follows; none stops it where it is.</summary>
     public GameObject? Target => _target;
 

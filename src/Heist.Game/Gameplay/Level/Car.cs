@@ -94,7 +94,7 @@ public sealed class Car : Component
             body.Velocity = new Vector2(throwBackForce, throwBackForce);
         }
 
-        if (grabbable.Collider is { } collider)
+        if (grabbable.collider is { } collider)
         {
             collider.Enabled = false;
             Tween.DelayedCall(ThrowBackColliderSeconds, () => collider.Enabled = true).SetTarget(collider);
@@ -141,13 +141,13 @@ public sealed class Car : Component
         if (other.GetComponent<SellableObject>() is { } sellable)
         {
             CurrentQuantity = _currentQuantity + 1;
-            Notice(moneyArchiveNotify, at)?.GetComponent<MoneyArchiveNotify>()?.SetupValue(sellable.Value);
+            Notice(moneyArchiveNotify, at)?.GetComponent<MoneyArchiveNotify>()?.SetupValue(sellable.value);
             TaskCounting.Count(TaskMissionType.StealObjectNumber, 1);
         }
         else if (other.GetComponent<SpecialObject>() is { } special)
         {
-            Notice(specialItemArchiveNotify, at)?.GetComponent<SpecialItemArchiveNotify>()?.SetupType(special.Type);
-            if (_currentLevel is { IsTutorialLevel: true })
+            Notice(specialItemArchiveNotify, at)?.GetComponent<SpecialItemArchiveNotify>()?.SetupType(special.type);
+            if (_currentLevel is { isTutorialLevel: true })
             {
                 Observer.OnStartTutorialPart7.Raise();
             }
@@ -190,7 +190,7 @@ public sealed class Car : Component
 
     private void OnIntroductionEnd()
     {
-        if (_currentLevel is not { IsTutorialLevel: true })
+        if (_currentLevel is not { isTutorialLevel: true })
         {
             canvas?.SetActive(true);
         }

@@ -50,16 +50,6 @@ public class GrabbableObject : Component, ICarTriggerEnter
     /// <summary>Raised when the object leaves play (sold, broken, switched off), so that reach lists drop it.</summary>
     public event Action<GrabbableObject>? Vanished;
 
-    public bool IsContactGround { get => isContactGround; set => isContactGround = value; }
-
-    public bool IsHidden { get => isHidden; set => isHidden = value; }
-
-    public Player? Player { get => player; set => player = value; }
-
-    public bool IsGrabTrigger { get => isGrabTrigger; set => isGrabTrigger = value; }
-
-    public Collider2D? Collider { get => collider; set => collider = value; }
-
     public Rigidbody2D? Rigidbody { get => _rigidbody; set => _rigidbody = value; }
 
     /// <summary>Binds the object to its holder, or releases it with none; a grab flashes it.</summary>

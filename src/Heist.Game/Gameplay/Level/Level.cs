@@ -56,10 +56,6 @@ public sealed class Level : Component
         _magnifyingGlass = new ItemEffectTimer(static () => Observer.OnEndLoupe.Raise());
     }
 
-    public float TimePlay { get => timePlay; set => timePlay = value; }
-
-    public int TargetGold { get => targetGold; set => targetGold = value; }
-
     public Player? Player => _player;
 
     public CameraGameplay? CameraGameplay => _cameraGameplay;
@@ -70,11 +66,9 @@ public sealed class Level : Component
 
     public bool StopTime { get => _stopTime; set => _stopTime = value; }
 
-    public bool IsTutorialLevel => isTutorialLevel;
-
     public int MapIndex { get => _mapIndex; set => _mapIndex = value; }
 
-    public bool IsAchieveTarget => GoldCollect >= TargetGold;
+    public bool IsAchieveTarget => GoldCollect >= targetGold;
 
     /// <summary>The collection types of the loot loaded so far, in loading order.</summary>
     public IReadOnlyList<CollectionObjectType> Collection => _collection;
@@ -116,7 +110,7 @@ public sealed class Level : Component
 
             if (_timePlayCounter == 0f)
             {
-                if (_player is { IsOnCar: true } && GoldCollect >= TargetGold)
+                if (_player is { IsOnCar: true } && GoldCollect >= targetGold)
                 {
                     Escape();
                 }
@@ -179,10 +173,10 @@ public sealed class Level : Component
 
     public void OnArchiveObject(SellableObject sellableObject)
     {
-        GoldCollect += sellableObject.Value;
-        if (sellableObject.IsCollection)
+        GoldCollect += sellableObject.value;
+        if (sellableObject.isCollection)
         {
-            _collection.Add(sellableObject.CollectionObjectType);
+            _collection.Add(sellableObject.collectionObjectType);
         }
     }
 

@@ -121,7 +121,7 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
             _isOnCar = value;
             var canLeave = value && _currentLevel is { IsAchieveTarget: true };
             _popupInGame?.SetCarMoveState(canLeave);
-            if (canLeave && _currentLevel!.IsTutorialLevel)
+            if (canLeave && _currentLevel!.isTutorialLevel)
             {
                 StandStillOnCar();
             }
@@ -147,7 +147,7 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
             return;
         }
 
-        var standing = _isGrounded || _currentGrabbedObject is { IsContactGround: true };
+        var standing = _isGrounded || _currentGrabbedObject is { isContactGround: true };
         if (standing && !_isJumping && MathF.Abs(_rigidbody.Velocity.Y) < minVelocityYToJump)
         {
             _isJumping = true;
@@ -197,7 +197,7 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
             Anchor = useClosetAnchor ? new Vector2(local.X, local.Y) : Vector2.Zero,
         });
         grabArm?.SetActive(true);
-        if (_currentLevel is { IsTutorialLevel: true })
+        if (_currentLevel is { isTutorialLevel: true })
         {
             if (held.Rigidbody is not null)
             {
@@ -351,12 +351,12 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
     {
         other.GetComponent<IPlayerTriggerEnter>()?.OnTriggerEnterPlayer(this);
         var grabbable = other.GetComponent<GrabbableObject>();
-        if (grabbable is null || (other.IsTrigger && !grabbable.IsGrabTrigger) || _grabbableObjects.Contains(grabbable))
+        if (grabbable is null || (other.IsTrigger && !grabbable.isGrabTrigger) || _grabbableObjects.Contains(grabbable))
         {
             return;
         }
 
-        if (grabbable.IsHidden)
+        if (grabbable.isHidden)
         {
             AskAboutHidden();
             return;
@@ -368,7 +368,7 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
 
     protected override void OnTriggerStay2D(Collider2D other)
     {
-        if (_isUsingMagnifyingGlass && other.GetComponent<GrabbableObject>() is { IsHidden: true } hidden)
+        if (_isUsingMagnifyingGlass && other.GetComponent<GrabbableObject>() is { isHidden: true } hidden)
         {
             hidden.RevealHidden();
         }
@@ -450,7 +450,7 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
         }
 
         var underfoot = physics.BoxCast(origin, groundCheckBoxSize, 0f, -Vector2.UnitY, distanceCheckGround, objectLayer);
-        return underfoot.Collider?.GetComponentInParent<GrabbableObject>() is { IsContactGround: true };
+        return underfoot.Collider?.GetComponentInParent<GrabbableObject>() is { isContactGround: true };
     }
 
     private RaycastHit2D CastUp()
@@ -459,7 +459,7 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
     /// <summary>The point of the thief's own collider nearest to the centre of the object's collider.</summary>
     private Vector2 ReachPoint(GrabbableObject target)
     {
-        var centre = target.Collider?.Bounds.Center ?? new Vector2(target.Transform.Position.X, target.Transform.Position.Y);
+        var centre = target.collider?.Bounds.Center ?? new Vector2(target.Transform.Position.X, target.Transform.Position.Y);
         return _collider?.ClosestPoint(centre) ?? Position2D;
     }
 

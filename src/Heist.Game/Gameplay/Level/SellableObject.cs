@@ -26,16 +26,6 @@ public class SellableObject : GrabbableObject
     public UnlockKeyType unlockKeyType;
     public bool isValueObject;
 
-    public int Value => value;
-
-    public bool IsCollection => isCollection;
-
-    public CollectionObjectType CollectionObjectType => collectionObjectType;
-
-    public bool IsUnlockKey => isUnlockKey;
-
-    public UnlockKeyType UnlockKeyType => unlockKeyType;
-
     public override void AttachPlayer(Player? holder)
     {
         base.AttachPlayer(holder);

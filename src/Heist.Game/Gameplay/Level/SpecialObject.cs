@@ -18,8 +18,6 @@ public sealed class SpecialObject : GrabbableObject
     private SpecialItemGameplayData? _data;
     private int _maximumRandomValue = 101;
 
-    public SpecialItemType Type => type;
-
     public int MaximumRandomValue { get => _maximumRandomValue; set => _maximumRandomValue = value; }
 
     public override void AttachPlayer(Player? holder)
@@ -49,7 +47,7 @@ public sealed class SpecialObject : GrabbableObject
         Observer.OnArchiveSpecialObject.Raise(type);
         Observer.OnArchiveObject.Raise();
         GameObject.SetActive(false);
-        if (_level?.IsTutorialLevel != true && dialogConfig is not null)
+        if (_level?.isTutorialLevel != true && dialogConfig is not null)
         {
             var line = dialogConfig.GetRandomContent(GameText.For(World));
             Observer.OnDialog.Raise(line);

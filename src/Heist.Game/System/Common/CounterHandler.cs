@@ -129,7 +129,7 @@ public abstract class CounterHandler<T> : SingletonDontDestroy<T> where T : Coun
     private void Launch(Flight flight, int share)
     {
         var world = World;
-        var parent = PopupController.Instance?.CanvasTransform ?? Transform;
+        var parent = PopupController.Instance?.canvasTransform ?? Transform;
         var go = world.Pool.SpawnLocal(flight.Icon, parent);
         go.Transform.LocalScale = new Vector3(scale);
         if (flight.Start is { } start)

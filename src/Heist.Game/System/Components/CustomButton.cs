@@ -16,12 +16,11 @@ namespace Heist.Game;
 /// disabled button can say why. It plays no sound: the handlers bound to it do.
 ///
 /// Life cycle: creation takes the rest scale and the rectangle; no look is applied until the first
-/// write of <see cref="Interactable"/> or call of <see cref="SetupButtonInteractable"/>. The hold
+/// write of <see cref="interactable"/> or call of <see cref="SetupButtonInteractable"/>. The hold
 /// routine belongs to the button and ends with it.
 /// </summary>
 public sealed class CustomButton : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, ISubmitHandler
 {
-    public bool interactable = true;
     public Color normalColor = Color.White;
     public ButtonDisableType disableType;
     public Color disableColor = new(200f / 255f, 200f / 255f, 200f / 255f, 128f / 255f);
@@ -61,13 +60,15 @@ public sealed class CustomButton : Component, IPointerDownHandler, IPointerUpHan
     private bool _isHolding;
     private float _holdTimer;
     private Routine? _hold;
+    private bool _interactable = true;
 
-    public bool Interactable
+    /// <summary>Whether presses act; writing it also shows the matching look.</summary>
+    public bool interactable
     {
-        get => interactable;
+        get => _interactable;
         set
         {
-            interactable = value;
+            _interactable = value;
             SetupButtonInteractable(value);
         }
     }
@@ -77,12 +78,6 @@ public sealed class CustomButton : Component, IPointerDownHandler, IPointerUpHan
     {
         get => _rectTransform ??= Transform as RectTransform;
         set => _rectTransform = value;
-    }
-
-    public string? DisablePressContent
-    {
-        get => disablePressContent;
-        set => disablePressContent = value;
     }
 
     /// <summary>The image on the button itself.</summary>

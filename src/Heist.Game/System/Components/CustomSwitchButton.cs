@@ -8,7 +8,7 @@ namespace Heist.Game;
 /// <summary>
 /// A two-state switch with the button's press motion: a press flips it, colours it for the new state
 /// and raises the state-change event; the click that follows raises the click event. Writing
-/// <see cref="IsOn"/> from code changes neither colour nor raises an event.
+/// <see cref="isOn"/> from code changes neither colour nor raises an event.
 ///
 /// Life cycle: creation takes the rest scale.
 /// </summary>
@@ -29,12 +29,6 @@ public sealed class CustomSwitchButton : Component, IPointerDownHandler, IPointe
     public SwitchButtonPressState switchButtonPressState;
 
     private readonly PressMotion _motion = new();
-
-    public bool IsOn
-    {
-        get => isOn;
-        set => isOn = value;
-    }
 
     public UiEvent onClick { get; } = new();
 

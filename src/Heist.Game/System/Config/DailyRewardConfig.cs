@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Heist.Engine.Logging;
 
 namespace Heist.Game;
@@ -16,18 +15,6 @@ public sealed class DailyRewardData
 
     /// <summary>The skin of a skin day.</summary>
     public string skinID = string.Empty;
-
-    [JsonIgnore]
-    public DailyRewardType DailyRewardType => dailyRewardType;
-
-    [JsonIgnore]
-    public string Icon => icon;
-
-    [JsonIgnore]
-    public int Value => value;
-
-    [JsonIgnore]
-    public string SkinID => skinID;
 }
 
 /// <summary>The daily reward: the first days in order, then the days that repeat after them.</summary>

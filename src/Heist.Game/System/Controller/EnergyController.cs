@@ -22,8 +22,6 @@ public sealed class EnergyController : SingletonDontDestroy<EnergyController>, I
     private string? _pointText;
     private DateTime _point;
 
-    public EnergyConfig EnergyConfig => energyConfig;
-
     public int MaxEnergy => energyConfig.maxEnergy;
 
     public int EnergyRefillMinute => energyConfig.energyRefillMinute;

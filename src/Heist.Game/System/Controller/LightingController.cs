@@ -41,7 +41,7 @@ public sealed class LightingController : SingletonDontDestroy<LightingController
         }
 
         lightingManager2D!.DarknessColor = Color.White;
-        entry.Camera = level.CameraGameplay?.MainCamera;
+        entry.Camera = level.CameraGameplay?.mainCamera;
         TurnOffLighting();
     }
 

@@ -27,11 +27,13 @@ public sealed class PopupController : SingletonDontDestroy<PopupController>
     /// <summary>The camera of the screens' canvas.</summary>
     public Camera? uiCamera;
 
+    /// <summary>Parent of every screen and of flying icons.</summary>
     public RectTransform? canvasTransform;
 
     /// <summary>The camera of the front canvas.</summary>
     public Camera? uiCamera2;
 
+    /// <summary>The front canvas: notices, touch effects and lifted controls.</summary>
     public RectTransform? canvasTransform2;
 
     public BlockUI? blockUI;
@@ -48,20 +50,6 @@ public sealed class PopupController : SingletonDontDestroy<PopupController>
     private readonly PopupRegistry _dictionary = new();
     private readonly List<Popup> _savingPopups = new();
     private InputState? _input;
-
-    /// <summary>Parent of every screen and of flying icons.</summary>
-    public RectTransform? CanvasTransform
-    {
-        get => canvasTransform;
-        set => canvasTransform = value;
-    }
-
-    /// <summary>The front canvas: notices, touch effects and lifted controls.</summary>
-    public RectTransform? CanvasTransform2
-    {
-        get => canvasTransform2;
-        set => canvasTransform2 = value;
-    }
 
     /// <summary>The screens in registration order.</summary>
     public IReadOnlyList<Popup> Popups => _dictionary.Popups;

@@ -15,12 +15,12 @@ internal sealed class ScriptedThief(HeadlessHost host)
     private static Car Car => Level.Car!;
 
     public IEnumerable<SellableObject> GroundLoot()
-        => Level.GameObject.GetComponentsInChildren<SellableObject>().Where(o => o.Transform.Position.Y < 2f && !o.IsHidden);
+        => Level.GameObject.GetComponentsInChildren<SellableObject>().Where(o => o.Transform.Position.Y < 2f && !o.isHidden);
 
     /// <summary>Loads the most valuable loot until the target is met or the car is full.</summary>
     public void MeetTarget()
     {
-        foreach (var loot in GroundLoot().OrderByDescending(o => o.Value).Take(Car.Capacity).ToList())
+        foreach (var loot in GroundLoot().OrderByDescending(o => o.value).Take(Car.Capacity).ToList())
         {
             if (Level.IsAchieveTarget)
             {
@@ -33,7 +33,7 @@ internal sealed class ScriptedThief(HeadlessHost host)
 
     public void Carry(SellableObject loot)
     {
-        Assert.True(WalkTo(loot.Collider!.Bounds.Min.X - 0.4f, 0.2f), $"the thief cannot reach the {loot.Name}");
+        Assert.True(WalkTo(loot.collider!.Bounds.Min.X - 0.4f, 0.2f), $"the thief cannot reach the {loot.Name}");
         Tap(Key.E);
         Assert.Same(loot, Thief.CurrentGrabbedObject);
         WalkTo(Car.Transform.Position.X + 1.2f, 0.4f);

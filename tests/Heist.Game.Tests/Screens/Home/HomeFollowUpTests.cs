@@ -48,7 +48,7 @@ public class HomeFollowUpTests : MainScreensTest
         Observer.UnlockFeature.Raise(new FeatureItemData { type = FeatureType.Task });
         Host.StepSeconds(1.2f);
 
-        Assert.True(Home.btnTask!.Interactable);
-        Assert.False(Home.btnShop!.Interactable);
+        Assert.True(Home.btnTask!.interactable);
+        Assert.False(Home.btnShop!.interactable);
     }
 }

@@ -17,7 +17,7 @@ public class MapCarouselTests : MainScreensTest
         Assert.True(items[3].lockIcon!.GameObject.ActiveSelf);
         Assert.Equal(2, Home.carousel.SelectedPanel);
         Assert.Equal(3, WorldController.CurrentSelectedMapIndex);
-        Assert.True(Home.btnPlay!.Interactable);
+        Assert.True(Home.btnPlay!.interactable);
     }
 
     [Fact]
@@ -27,9 +27,9 @@ public class MapCarouselTests : MainScreensTest
         Home.Show(PopupAnimation.None);
 
         Home.carousel!.GoToPanel(0);
-        Assert.True(Home.btnPlay!.Interactable);
+        Assert.True(Home.btnPlay!.interactable);
         Home.carousel.GoToPanel(3);
-        Assert.False(Home.btnPlay.Interactable);
+        Assert.False(Home.btnPlay.interactable);
         Assert.Equal(4, WorldController.CurrentSelectedMapIndex);
     }
 
@@ -93,7 +93,7 @@ public class MapCarouselTests : MainScreensTest
     {
         Home.Show(PopupAnimation.None);
 
-        Assert.False(Home.btnShop!.Interactable);
+        Assert.False(Home.btnShop!.interactable);
         Assert.False(Home.shopNotifyGo!.ActiveSelf);
     }
 

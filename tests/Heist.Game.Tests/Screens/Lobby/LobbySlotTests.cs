@@ -73,12 +73,12 @@ public class LobbySlotTests : MainScreensTest
         Record.CurrentGold = Prices.firstEquipmentSlotPrice - 1;
         Open();
         var gold = Widget<LobbyFirstSlotBuying>();
-        Assert.False(gold.btnBuy!.Interactable);
+        Assert.False(gold.btnBuy!.interactable);
 
         Record.CurrentGold = Prices.firstEquipmentSlotPrice;
         Observer.GoldChangedDone.Raise();
 
-        Assert.True(gold.btnBuy.Interactable);
+        Assert.True(gold.btnBuy.interactable);
     }
 
     [Fact]
@@ -106,12 +106,12 @@ public class LobbySlotTests : MainScreensTest
         var cost = ConfigLibrary.Current.Game.playEnergyCost;
         Record.CurrentEnergy = cost - 1;
         Open();
-        Assert.False(Lobby.btnPlay!.Interactable);
+        Assert.False(Lobby.btnPlay!.interactable);
 
         Record.CurrentEnergy = cost;
         Observer.EnergyChangedDone.Raise();
 
-        Assert.True(Lobby.btnPlay.Interactable);
+        Assert.True(Lobby.btnPlay.interactable);
     }
 
     [Fact]

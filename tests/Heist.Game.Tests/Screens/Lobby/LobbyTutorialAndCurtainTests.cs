@@ -17,7 +17,7 @@ public class LobbyTutorialAndCurtainTests : MainScreensTest
         Record.Inventory.AddSpecialItem(new SpecialItemData(SpecialItemType.BlueClock, 1));
         Assert.True(Record.IsTutorialSpecialItem());
         Open();
-        var front = Controller.CanvasTransform2!;
+        var front = Controller.canvasTransform2!;
         var item = Lobby.lobbyInventory!.Items[0];
         Assert.Same(front, item.Transform.Parent);
 
@@ -31,7 +31,7 @@ public class LobbyTutorialAndCurtainTests : MainScreensTest
     {
         Open();
 
-        Assert.Same(Controller.CanvasTransform2, Lobby.btnPlay!.Transform.Parent);
+        Assert.Same(Controller.canvasTransform2, Lobby.btnPlay!.Transform.Parent);
     }
 
     [Fact]

@@ -122,7 +122,7 @@ public class ItemHandlerTests : MainScreensTest
     {
         Pay(new Vector3(-3f, 1f, 0f));
         var icon = World.FindObjectsOfType<ItemSpawn>().Single();
-        Assert.Same(Controller.CanvasTransform, icon.Transform.Parent);
+        Assert.Same(Controller.canvasTransform, icon.Transform.Parent);
         Assert.Equal(ConfigLibrary.Current.SpecialItems.GetSpecialItemData(SpecialItemType.BlueClock)!.sprite, icon.icon!.Sprite);
 
         var last = icon.Transform.Position;

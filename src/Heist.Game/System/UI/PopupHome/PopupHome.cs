@@ -139,7 +139,7 @@ public sealed class PopupHome : Popup
     {
         if (btnPlay is not null)
         {
-            btnPlay.Interactable = Data.PlayerData.CurrentMapIndex >= WorldController.CurrentSelectedMapIndex;
+            btnPlay.interactable = Data.PlayerData.CurrentMapIndex >= WorldController.CurrentSelectedMapIndex;
         }
 
         if (playText is not null)
@@ -163,7 +163,7 @@ public sealed class PopupHome : Popup
             var unlocked = record.IsUnlockFeature(type);
             if (button is not null)
             {
-                button.Interactable = unlocked;
+                button.interactable = unlocked;
             }
 
             dot?.SetActive(unlocked && hasNotify());
@@ -181,7 +181,7 @@ public sealed class PopupHome : Popup
         {
             if (button is not null && featureConfig.GetFeatureItemData(type) is { } feature)
             {
-                button.DisablePressContent = ScreenParts.Text("Unlock level {value}", feature.levelUnlock.ToString(CultureInfo.InvariantCulture));
+                button.disablePressContent = ScreenParts.Text("Unlock level {value}", feature.levelUnlock.ToString(CultureInfo.InvariantCulture));
             }
         }
     }
@@ -192,7 +192,7 @@ public sealed class PopupHome : Popup
     {
         var target = homeFeatures.Find(f => f.featureType == featureItemData.type);
         var controller = PopupController.Instance;
-        if (target is null || featurePrefab is null || controller?.CanvasTransform is not { } canvas)
+        if (target is null || featurePrefab is null || controller?.canvasTransform is not { } canvas)
         {
             return;
         }

@@ -18,7 +18,7 @@ public sealed class ItemSlot : Component
 
     public SpecialItemType Type { get => _type; set => _type = value; }
 
-    public bool IsInteractable => customButton?.Interactable == true;
+    public bool IsInteractable => customButton?.interactable == true;
 
     public void Setup(PopupInGame popupInGame, SpecialItemType type)
     {
@@ -41,17 +41,17 @@ public sealed class ItemSlot : Component
             return;
         }
 
-        if (!customButton.Interactable && isInteractable)
+        if (!customButton.interactable && isInteractable)
         {
             Transform.PunchScale(new Vector3(0.8f, 0.8f, 0f), 0.4f, vibrato: 1).SetTarget(this);
         }
 
-        customButton.Interactable = isInteractable;
+        customButton.interactable = isInteractable;
     }
 
     public void OnClickUseItem()
     {
-        if (customButton is { Interactable: false })
+        if (customButton is { interactable: false })
         {
             return;
         }

@@ -101,7 +101,7 @@ public sealed class PopupInGame : Popup
     public void OnStartLevel(Level level)
     {
         _currentLevel = level;
-        _targetGold = level.TargetGold;
+        _targetGold = level.targetGold;
         _timePlay = level.TimePlayCounter;
         _isNewPlay = true;
         if (grabIcon is not null)
@@ -111,8 +111,8 @@ public sealed class PopupInGame : Popup
 
         UpdateTimeCounter(_timePlay);
         UpdateGoldCounter(0);
-        timeBar?.GameObject.SetActive(!level.IsTutorialLevel);
-        targetBar?.GameObject.SetActive(!level.IsTutorialLevel);
+        timeBar?.GameObject.SetActive(!level.isTutorialLevel);
+        targetBar?.GameObject.SetActive(!level.isTutorialLevel);
     }
 
     public void SetupItemSlots(IReadOnlyList<SpecialItemType>? specialItemList)
@@ -258,7 +258,7 @@ public sealed class PopupInGame : Popup
         }
 
         _currentLevel.Escape();
-        if (_currentLevel.IsTutorialLevel)
+        if (_currentLevel.isTutorialLevel)
         {
             ResetTutorialComplete();
         }

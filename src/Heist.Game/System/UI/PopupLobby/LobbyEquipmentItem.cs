@@ -32,7 +32,7 @@ public sealed class LobbyEquipmentItem : Component
 
             if (btnEquipmentItem is not null)
             {
-                btnEquipmentItem.Interactable = value is not null;
+                btnEquipmentItem.interactable = value is not null;
             }
         }
     }

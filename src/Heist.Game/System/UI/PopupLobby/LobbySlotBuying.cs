@@ -32,7 +32,7 @@ public abstract class LobbySlotBuying : Component
     {
         if (btnBuy is not null)
         {
-            btnBuy.Interactable = Balance(Data.PlayerData) >= Price;
+            btnBuy.interactable = Balance(Data.PlayerData) >= Price;
         }
 
         if (priceText is not null)

@@ -80,7 +80,7 @@ public sealed class PopupLobby : Popup
     {
         if (btnPlay is not null)
         {
-            btnPlay.Interactable = Data.PlayerData.CurrentEnergy >= gameConfig.playEnergyCost;
+            btnPlay.interactable = Data.PlayerData.CurrentEnergy >= gameConfig.playEnergyCost;
         }
     }
 
@@ -208,7 +208,7 @@ public sealed class PopupLobby : Popup
 
         if (timeText is not null)
         {
-            var seconds = ((int)(level?.TimePlay ?? DefaultPlaySeconds)).ToString(CultureInfo.InvariantCulture);
+            var seconds = ((int)(level?.timePlay ?? DefaultPlaySeconds)).ToString(CultureInfo.InvariantCulture);
             timeText.Text = text.Translate("<sprite name=clock>{value}s", seconds);
         }
 

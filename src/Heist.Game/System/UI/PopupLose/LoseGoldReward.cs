@@ -18,8 +18,6 @@ public sealed class LoseGoldReward : Component
     private int _value;
     private Tween? _count;
 
-    public Image? Icon { get => icon; set => icon = value; }
-
     public int Value
     {
         get => _value;

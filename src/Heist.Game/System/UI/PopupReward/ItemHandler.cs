@@ -29,7 +29,7 @@ public sealed class ItemHandler : Component
             opening.Complete += _ => figure.SetAnimation(Track, openIdle, loop: true);
         }
 
-        if (Utility.SpawnPooled<ItemSpawn>(itemSpawnPrefab, PopupController.Instance?.CanvasTransform) is { } spawn)
+        if (Utility.SpawnPooled<ItemSpawn>(itemSpawnPrefab, PopupController.Instance?.canvasTransform) is { } spawn)
         {
             spawn.SetTarget(specialItemConfig.GetSpecialItemData(type)?.sprite, spawnPosition, Transform);
             spawn.MoveToTarget();

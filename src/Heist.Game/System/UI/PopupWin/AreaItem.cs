@@ -19,8 +19,6 @@ public sealed class AreaItem : Component
     public GameObject? borderLight;
     public int multiBonus = 1;
 
-    public int MultiBonus { get => multiBonus; set => multiBonus = value; }
-
     public void ActivateBorderLight()
     {
         Tint(selectedColor);

@@ -60,9 +60,9 @@ public static class BonusBarLayout
             unselectedColor = s_unselected,
             image = image,
             borderLight = border.GameObject,
-            MultiBonus = multiplier,
+            multiBonus = multiplier,
         });
-        var label = ui.Label(image, string.Format(CultureInfo.InvariantCulture, "x{0}", item.MultiBonus), ui.Theme.FontSizes.Heading, name: "Multiplier").Fill();
+        var label = ui.Label(image, string.Format(CultureInfo.InvariantCulture, "x{0}", item.multiBonus), ui.Theme.FontSizes.Heading, name: "Multiplier").Fill();
         label.Wrapping = TextWrapping.NoWrap;
     }
 

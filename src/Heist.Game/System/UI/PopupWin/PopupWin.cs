@@ -49,7 +49,7 @@ public sealed class PopupWin : Popup
     public void Setup()
     {
         btnClaim?.GameObject.SetActive(true);
-        btnDoubleReward?.GameObject.SetActive(LevelController.Instance?.currentLevel is not { IsTutorialLevel: true });
+        btnDoubleReward?.GameObject.SetActive(LevelController.Instance?.currentLevel is not { isTutorialLevel: true });
     }
 
     public void OnClickDoubleReward()

@@ -16,8 +16,6 @@ public sealed class WinGoldReward : Component
 
     private int _value;
 
-    public Image? Icon { get => icon; set => icon = value; }
-
     public int ShownValue => _value;
 
     public void SetValue(int value)

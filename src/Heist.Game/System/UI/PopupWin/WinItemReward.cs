@@ -13,8 +13,6 @@ public sealed class WinItemReward : Component
     private SpecialItemGameplayData? _specialItemGameplayData;
     private int _number;
 
-    public Image? Icon { get => icon; set => icon = value; }
-
     public SpecialItemGameplayData? SpecialItemGameplayData { get => _specialItemGameplayData; set => _specialItemGameplayData = value; }
 
     public int Number { get => _number; set => _number = value; }
