@@ -37,7 +37,7 @@ internal static class ResultScreensScene
         ScreenTemplates.Register(templates);
         var config = new PopupConfig { popups = [nameof(PopupBackground), nameof(PopupWin), nameof(PopupLose), nameof(PopupUI), nameof(PopupReward)] };
         scene.Add(PopupControllerLayout.Build(templates, config));
-        scene.Create("Director").AddComponent(new ResultScreensDirector { screen = screen });
+        scene.Create("Director").AddComponent(new ResultScreensDirector { Screen = screen });
     }
 }
 
@@ -55,7 +55,7 @@ internal sealed class ResultScreensDirector : Component
     /// <summary>The reward screen's fade in, after which it is tapped away and the bag swallows the items.</summary>
     private const float ShownSeconds = 0.6f;
 
-    public ResultScreen screen;
+    public ResultScreen Screen;
 
     protected internal override void Start()
     {
@@ -65,7 +65,7 @@ internal sealed class ResultScreensDirector : Component
         reward.AddSpecialItemReward(SpecialItemType.BlueClock);
         reward.AddSpecialItemReward(SpecialItemType.BlueClock);
         reward.AddSpecialItemReward(SpecialItemType.Loupe);
-        switch (screen)
+        switch (Screen)
         {
             case ResultScreen.Win:
                 controller.Get<PopupWin>()!.SetupReward(reward);
@@ -82,7 +82,7 @@ internal sealed class ResultScreensDirector : Component
                 var rewardScreen = controller.Get<PopupReward>()!;
                 rewardScreen.Setup(reward);
                 controller.Show<PopupReward>(PopupAnimation.FadeOnly);
-                if (screen == ResultScreen.RewardBag)
+                if (Screen == ResultScreen.RewardBag)
                 {
                     Tween.DelayedCall(ShownSeconds, () => TapAway(controller, reward, rewardScreen.Transform.Position)).SetTarget(this);
                 }

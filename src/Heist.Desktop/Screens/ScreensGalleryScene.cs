@@ -41,8 +41,8 @@ internal sealed class ScreensGalleryDirector : Component
         controller.Show<SampleOfferPopup>(PopupAnimation.ScaleFade);
         FillCounters();
         var offer = controller.Get<SampleOfferPopup>()!;
-        var play = offer.play!;
-        controller.SpawnNotifyText("Unlock level 3", offer.locked!.Transform.Position);
+        var play = offer.Play!;
+        controller.SpawnNotifyText("Unlock level 3", offer.Locked!.Transform.Position);
         controller.SetBlockUIState(true, BlockType.Black, false, 0.6f, () =>
         {
             controller.BringToFront(play.GameObject);
@@ -68,8 +68,8 @@ internal sealed class ScreensGalleryDirector : Component
 /// <summary>A sample offer: a titled panel with a bought-out item, a locked one and the Play button.</summary>
 internal sealed class SampleOfferPopup : Popup
 {
-    public RectTransform? play;
-    public RectTransform? locked;
+    public RectTransform? Play;
+    public RectTransform? Locked;
 
     public static GameObject Build()
     {
@@ -88,9 +88,9 @@ internal sealed class SampleOfferPopup : Popup
         locked.disableMaterial = SpriteLook.Grey;
         locked.disablePressContent = "Unlock level 3";
         locked.interactable = false;
-        popup.locked = (RectTransform)locked.Transform;
+        popup.Locked = (RectTransform)locked.Transform;
         var go = Button(ui, panel, "Play", "button/yellow", 300f);
-        popup.play = (RectTransform)go.Transform;
+        popup.Play = (RectTransform)go.Transform;
         return popup.GameObject;
     }
 
