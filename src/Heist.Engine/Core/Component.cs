@@ -20,6 +20,8 @@ namespace Heist.Engine.Core;
 /// after each physics step, on both objects of a pair, while the object is active (also on disabled components).</item>
 /// <item><see cref="OnApplicationFocus"/>, <see cref="OnApplicationPause"/>, <see cref="OnApplicationQuit"/>: while live.</item>
 /// </list>
+/// A component reaches its world as <see cref="World"/>, and what the world shares (audio, sprites, services,
+/// controllers, roles) through its <see cref="ServiceRegistry"/>, <c>World.Services</c>.
 /// Hooks of different objects run in scene order, raised per type with <see cref="ExecutionOrderAttribute"/>.
 /// An exception thrown by a hook is logged and the frame goes on.
 /// </summary>
