@@ -31,9 +31,9 @@ internal static class FrameBenchmark
     {
         private Vector3 _home;
 
-        protected internal override void Start() => _home = Transform.LocalPosition;
+        protected override void Start() => _home = Transform.LocalPosition;
 
-        protected internal override void Update()
+        protected override void Update()
         {
             var t = (float)Heist.Engine.Timing.Time.TimeSinceStart + phase;
             Transform.LocalPosition = _home + new Vector3(0, MathF.Sin(t * 2f) * 0.1f, 0);

@@ -116,10 +116,10 @@ public sealed class World : IDisposable
 
             Lifecycle.RunStarts();
             var none = 0;
-            Lifecycle.List(HookLists.Update).Walk(ref none, static (Component c, ref int _) => c.Update());
+            Lifecycle.List(HookLists.Update).Walk(ref none, static (Component c, ref int _) => c.InvokeUpdate());
             Routines.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
             Tweens.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
-            Lifecycle.List(HookLists.LateUpdate).Walk(ref none, static (Component c, ref int _) => c.LateUpdate());
+            Lifecycle.List(HookLists.LateUpdate).Walk(ref none, static (Component c, ref int _) => c.InvokeLateUpdate());
             Routines.EndOfFrame();
             Input.EndFrame();
         }
@@ -268,7 +268,7 @@ public sealed class World : IDisposable
         {
             Lifecycle.RunStarts();
             var none = 0;
-            Lifecycle.List(HookLists.FixedUpdate).Walk(ref none, static (Component c, ref int _) => c.FixedUpdate());
+            Lifecycle.List(HookLists.FixedUpdate).Walk(ref none, static (Component c, ref int _) => c.InvokeFixedUpdate());
             for (var i = 0; i < _fixedSystems.Count; i++)
             {
                 try
@@ -297,19 +297,19 @@ public sealed class World : IDisposable
             switch (e)
             {
                 case ApplicationEvent.FocusGained:
-                    c.OnApplicationFocus(true);
+                    c.InvokeOnApplicationFocus(true);
                     break;
                 case ApplicationEvent.FocusLost:
-                    c.OnApplicationFocus(false);
+                    c.InvokeOnApplicationFocus(false);
                     break;
                 case ApplicationEvent.Paused:
-                    c.OnApplicationPause(true);
+                    c.InvokeOnApplicationPause(true);
                     break;
                 case ApplicationEvent.Resumed:
-                    c.OnApplicationPause(false);
+                    c.InvokeOnApplicationPause(false);
                     break;
                 default:
-                    c.OnApplicationQuit();
+                    c.InvokeOnApplicationQuit();
                     break;
             }
         });

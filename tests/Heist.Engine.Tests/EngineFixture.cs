@@ -44,17 +44,17 @@ public class Recorder : Component
 
     public string Label { get; set; } = "r";
 
-    protected internal override void Awake() => Journal.Add($"{Label}.Awake");
+    protected override void Awake() => Journal.Add($"{Label}.Awake");
 
-    protected internal override void OnEnable() => Journal.Add($"{Label}.OnEnable");
+    protected override void OnEnable() => Journal.Add($"{Label}.OnEnable");
 
-    protected internal override void Start() => Journal.Add($"{Label}.Start");
+    protected override void Start() => Journal.Add($"{Label}.Start");
 
-    protected internal override void Update() => Journal.Add($"{Label}.Update");
+    protected override void Update() => Journal.Add($"{Label}.Update");
 
-    protected internal override void FixedUpdate() => Journal.Add($"{Label}.FixedUpdate");
+    protected override void FixedUpdate() => Journal.Add($"{Label}.FixedUpdate");
 
-    protected internal override void OnDisable() => Journal.Add($"{Label}.OnDisable");
+    protected override void OnDisable() => Journal.Add($"{Label}.OnDisable");
 
-    protected internal override void OnDestroy() => Journal.Add($"{Label}.OnDestroy");
+    protected override void OnDestroy() => Journal.Add($"{Label}.OnDestroy");
 }

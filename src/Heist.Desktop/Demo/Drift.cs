@@ -13,7 +13,7 @@ internal sealed class Drift : Component
 
     public float MaxX { get; set; } = 11f;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var x = Transform.LocalPosition.X + Speed * Time.DeltaTime;
         var span = MaxX - MinX;

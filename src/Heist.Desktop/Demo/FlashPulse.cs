@@ -15,7 +15,7 @@ internal sealed class FlashPulse : Component
     /// <summary>How white the flash starts.</summary>
     public float Strength { get; set; } = 0.6f;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         _renderer = GetComponent<SpriteRenderer>();
         if (_renderer is not null)
@@ -24,7 +24,7 @@ internal sealed class FlashPulse : Component
         }
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (_renderer is null)
         {

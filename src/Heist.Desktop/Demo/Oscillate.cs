@@ -17,11 +17,11 @@ internal sealed class Oscillate : Component
     /// <summary>Where in the swing it starts, 0 to 1.</summary>
     public float Phase { get; set; }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         _home = Transform.LocalPosition;
         _wave = new Wave(PeriodSeconds, Phase);
     }
 
-    protected internal override void Update() => Transform.LocalPosition = _home + Offset * _wave.Advance(Time.DeltaTime);
+    protected override void Update() => Transform.LocalPosition = _home + Offset * _wave.Advance(Time.DeltaTime);
 }

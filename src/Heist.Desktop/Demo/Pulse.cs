@@ -14,11 +14,11 @@ internal sealed class Pulse : Component
 
     public float PeriodSeconds { get; set; } = 3f;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         _baseScale = Transform.LocalScale;
         _wave = new Wave(PeriodSeconds, 0f);
     }
 
-    protected internal override void Update() => Transform.LocalScale = _baseScale * (1f + Amount * _wave.Advance(Time.DeltaTime));
+    protected override void Update() => Transform.LocalScale = _baseScale * (1f + Amount * _wave.Advance(Time.DeltaTime));
 }

@@ -10,5 +10,5 @@ internal sealed class Spin : Component
     /// <summary>Degrees per second about x, y and z.</summary>
     public Vector3 DegreesPerSecond { get; set; } = new(0f, 0f, 90f);
 
-    protected internal override void Update() => Transform.LocalEulerAngles += DegreesPerSecond * Time.DeltaTime;
+    protected override void Update() => Transform.LocalEulerAngles += DegreesPerSecond * Time.DeltaTime;
 }

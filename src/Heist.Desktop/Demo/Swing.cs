@@ -12,7 +12,7 @@ internal sealed class Swing : Component
 
     public float PeriodSeconds { get; set; } = 3f;
 
-    protected internal override void Start() => _wave = new Wave(PeriodSeconds, 0f);
+    protected override void Start() => _wave = new Wave(PeriodSeconds, 0f);
 
-    protected internal override void Update() => Transform.LocalRotation = Degrees * _wave.Advance(Time.DeltaTime);
+    protected override void Update() => Transform.LocalRotation = Degrees * _wave.Advance(Time.DeltaTime);
 }

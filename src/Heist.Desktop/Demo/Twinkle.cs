@@ -16,13 +16,13 @@ internal sealed class Twinkle : Component
 
     public float Phase { get; set; }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         _shape = GetComponent<ShapeRenderer>();
         _wave = new Wave(PeriodSeconds, Phase);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (_shape is null)
         {

@@ -10,9 +10,9 @@ internal sealed class CarouselDots(Carousel carousel, IReadOnlyList<Image> dots)
     private static readonly Color s_unlit = Color.FromHex("#5A4E7A");
     private static readonly Vector3 s_lit = new(1.3f, 1.3f, 1f);
 
-    protected internal override void Awake() => carousel.SelectionChanged.Add(Show);
+    protected override void Awake() => carousel.SelectionChanged.Add(Show);
 
-    protected internal override void OnDestroy() => carousel.SelectionChanged.Remove(Show);
+    protected override void OnDestroy() => carousel.SelectionChanged.Remove(Show);
 
     private void Show(int selected)
     {

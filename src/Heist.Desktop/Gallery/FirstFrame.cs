@@ -5,5 +5,5 @@ namespace Heist.Desktop.Gallery;
 /// <summary>Runs a piece of setup once the scene is live, in its object's first-frame hook: list reloads, focus, rebuilds.</summary>
 internal sealed class FirstFrame(Action setup) : Component
 {
-    protected internal override void Start() => setup();
+    protected override void Start() => setup();
 }

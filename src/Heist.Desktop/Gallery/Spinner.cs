@@ -1,4 +1,5 @@
 using Heist.Engine.Core;
+using Heist.Engine.Timing;
 
 namespace Heist.Desktop.Gallery;
 
@@ -7,6 +8,6 @@ internal sealed class Spinner : Component
 {
     public float DegreesPerSecond { get; init; } = 240f;
 
-    protected internal override void Update()
-        => Transform.LocalRotation = (Transform.LocalRotation - DegreesPerSecond * GameObject.World!.Time.UnscaledDeltaTime) % 360f;
+    protected override void Update()
+        => Transform.LocalRotation = (Transform.LocalRotation - DegreesPerSecond * Time.UnscaledDeltaTime) % 360f;
 }

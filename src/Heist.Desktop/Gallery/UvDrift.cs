@@ -1,4 +1,5 @@
 using Heist.Engine.Core;
+using Heist.Engine.Timing;
 using Heist.Engine.UI;
 
 namespace Heist.Desktop.Gallery;
@@ -11,14 +12,14 @@ internal sealed class UvDrift : Component
     /// <summary>UV units a second.</summary>
     public float Speed { get; init; } = 0.02f;
 
-    protected internal override void Awake() => _image = GetComponent<RawImage>();
+    protected override void Awake() => _image = GetComponent<RawImage>();
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (_image is not null)
         {
             var uv = _image.UvRect;
-            _image.UvRect = uv with { X = (uv.X + Speed * GameObject.World!.Time.UnscaledDeltaTime) % 1f };
+            _image.UvRect = uv with { X = (uv.X + Speed * Time.UnscaledDeltaTime) % 1f };
         }
     }
 }

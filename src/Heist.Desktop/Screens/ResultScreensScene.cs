@@ -57,7 +57,7 @@ internal sealed class ResultScreensDirector : Component
 
     public ResultScreen Screen;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         var controller = PopupController.Instance!;
         controller.Show<PopupBackground>(PopupAnimation.None);

@@ -33,7 +33,7 @@ internal static class ScreensGalleryScene
 /// <summary>Opens the sample screens once the popup controller has made them, and points the tutorial spotlight at Play.</summary>
 internal sealed class ScreensGalleryDirector : Component
 {
-    protected internal override void Start()
+    protected override void Start()
     {
         var controller = PopupController.Instance!;
         controller.Show<PopupBackground>(PopupAnimation.None);

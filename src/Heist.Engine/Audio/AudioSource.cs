@@ -118,7 +118,7 @@ public sealed class AudioSource : Component
         _oneShots.Clear();
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Sound.Mixer.VolumeChanged += ApplyGains;
         if (PlayOnEnable)
@@ -127,7 +127,7 @@ public sealed class AudioSource : Component
         }
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         Stop();
         Sound.Mixer.VolumeChanged -= ApplyGains;

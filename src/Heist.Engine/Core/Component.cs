@@ -99,39 +99,83 @@ public abstract class Component
 
     public void StopAllRoutines() => RoutineRunner.StopAll(this);
 
-    protected internal virtual void Awake() { }
+    protected virtual void Awake() { }
 
-    protected internal virtual void OnEnable() { }
+    protected virtual void OnEnable() { }
 
-    protected internal virtual void Start() { }
+    protected virtual void Start() { }
 
-    protected internal virtual void FixedUpdate() { }
+    protected virtual void FixedUpdate() { }
 
-    protected internal virtual void Update() { }
+    protected virtual void Update() { }
 
-    protected internal virtual void LateUpdate() { }
+    protected virtual void LateUpdate() { }
 
-    protected internal virtual void OnDisable() { }
+    protected virtual void OnDisable() { }
 
-    protected internal virtual void OnDestroy() { }
+    protected virtual void OnDestroy() { }
 
-    protected internal virtual void OnTriggerEnter2D(Physics.Collider2D other) { }
+    protected virtual void OnTriggerEnter2D(Physics.Collider2D other) { }
 
-    protected internal virtual void OnTriggerStay2D(Physics.Collider2D other) { }
+    protected virtual void OnTriggerStay2D(Physics.Collider2D other) { }
 
-    protected internal virtual void OnTriggerExit2D(Physics.Collider2D other) { }
+    protected virtual void OnTriggerExit2D(Physics.Collider2D other) { }
 
-    protected internal virtual void OnCollisionEnter2D(Physics.Collision2D collision) { }
+    protected virtual void OnCollisionEnter2D(Physics.Collision2D collision) { }
 
-    protected internal virtual void OnCollisionStay2D(Physics.Collision2D collision) { }
+    protected virtual void OnCollisionStay2D(Physics.Collision2D collision) { }
 
-    protected internal virtual void OnCollisionExit2D(Physics.Collision2D collision) { }
+    protected virtual void OnCollisionExit2D(Physics.Collision2D collision) { }
 
-    protected internal virtual void OnApplicationFocus(bool hasFocus) { }
+    protected virtual void OnApplicationFocus(bool hasFocus) { }
 
-    protected internal virtual void OnApplicationPause(bool paused) { }
+    protected virtual void OnApplicationPause(bool paused) { }
 
-    protected internal virtual void OnApplicationQuit() { }
+    protected virtual void OnApplicationQuit() { }
+
+    // The life cycle, the physics step and the application events call the hooks through these; only the engine can.
+    internal void InvokeAwake() => Awake();
+
+    internal void InvokeOnEnable() => OnEnable();
+
+    internal void InvokeStart() => Start();
+
+    internal void InvokeFixedUpdate() => FixedUpdate();
+
+    internal void InvokeUpdate() => Update();
+
+    internal void InvokeLateUpdate() => LateUpdate();
+
+    internal void InvokeOnDisable() => OnDisable();
+
+    internal void InvokeOnDestroy() => OnDestroy();
+
+    internal void InvokeOnTriggerEnter2D(Physics.Collider2D other) => OnTriggerEnter2D(other);
+
+    internal void InvokeOnTriggerStay2D(Physics.Collider2D other) => OnTriggerStay2D(other);
+
+    internal void InvokeOnTriggerExit2D(Physics.Collider2D other) => OnTriggerExit2D(other);
+
+    internal void InvokeOnCollisionEnter2D(Physics.Collision2D collision) => OnCollisionEnter2D(collision);
+
+    internal void InvokeOnCollisionStay2D(Physics.Collision2D collision) => OnCollisionStay2D(collision);
+
+    internal void InvokeOnCollisionExit2D(Physics.Collision2D collision) => OnCollisionExit2D(collision);
+
+    internal void InvokeOnApplicationFocus(bool hasFocus) => OnApplicationFocus(hasFocus);
+
+    internal void InvokeOnApplicationPause(bool paused) => OnApplicationPause(paused);
+
+    internal void InvokeOnApplicationQuit() => OnApplicationQuit();
+
+    // The per-frame and application hooks' names, for telling which of them a type overrides.
+    internal const string StartHook = nameof(Start);
+    internal const string FixedUpdateHook = nameof(FixedUpdate);
+    internal const string UpdateHook = nameof(Update);
+    internal const string LateUpdateHook = nameof(LateUpdate);
+    internal const string OnApplicationFocusHook = nameof(OnApplicationFocus);
+    internal const string OnApplicationPauseHook = nameof(OnApplicationPause);
+    internal const string OnApplicationQuitHook = nameof(OnApplicationQuit);
 
     public override string ToString() => $"{GetType().Name} on {(GameObject is null ? "nothing" : GameObject.Name)}";
 }

@@ -11,13 +11,13 @@ internal sealed class HookInfo
     private HookInfo(Type type)
     {
         Order = type.GetCustomAttribute<ExecutionOrderAttribute>(inherit: true)?.Order ?? 0;
-        HasStart = Overrides(type, nameof(Component.Start));
-        HasFixedUpdate = Overrides(type, nameof(Component.FixedUpdate));
-        HasUpdate = Overrides(type, nameof(Component.Update));
-        HasLateUpdate = Overrides(type, nameof(Component.LateUpdate));
-        HasApplicationHooks = Overrides(type, nameof(Component.OnApplicationFocus))
-            || Overrides(type, nameof(Component.OnApplicationPause))
-            || Overrides(type, nameof(Component.OnApplicationQuit));
+        HasStart = Overrides(type, Component.StartHook);
+        HasFixedUpdate = Overrides(type, Component.FixedUpdateHook);
+        HasUpdate = Overrides(type, Component.UpdateHook);
+        HasLateUpdate = Overrides(type, Component.LateUpdateHook);
+        HasApplicationHooks = Overrides(type, Component.OnApplicationFocusHook)
+            || Overrides(type, Component.OnApplicationPauseHook)
+            || Overrides(type, Component.OnApplicationQuitHook);
         RoleSlots = type.GetInterfaces()
             .Where(static i => i.IsDefined(typeof(RoleAttribute), inherit: false))
             .Select(ServiceRegistry.SlotOf)

@@ -81,7 +81,7 @@ internal sealed class Lifecycle
         {
             c.IsLive = true;
             Register(c);
-            Call(c, static x => x.OnEnable());
+            Call(c, static x => x.InvokeOnEnable());
             if (c.IsLive && !c.HasStarted && !c.StartPending)
             {
                 if (c.Hooks.HasStart)
@@ -100,7 +100,7 @@ internal sealed class Lifecycle
             c.IsLive = false;
             Unregister(c);
             RoutineRunner.StopAll(c);
-            Call(c, static x => x.OnDisable());
+            Call(c, static x => x.InvokeOnDisable());
         }
     }
 
@@ -123,7 +123,7 @@ internal sealed class Lifecycle
                 }
 
                 c.HasStarted = true;
-                Call(c, static x => x.Start());
+                Call(c, static x => x.InvokeStart());
             }
 
             _startBatch.Clear();
@@ -262,7 +262,7 @@ internal sealed class Lifecycle
         if (c.IsAwake)
         {
             _services.Withdraw(c);
-            Call(c, static x => x.OnDestroy());
+            Call(c, static x => x.InvokeOnDestroy());
         }
 
         c.GameObject.RemoveComponent(c);
@@ -280,7 +280,7 @@ internal sealed class Lifecycle
             if (c.IsAwake)
             {
                 _services.Withdraw(c);
-                Call(c, static x => x.OnDestroy());
+                Call(c, static x => x.InvokeOnDestroy());
             }
         }
 
@@ -358,7 +358,7 @@ internal sealed class Lifecycle
         c.IsAwake = true;
         c.TakeSequence();
         _services.Offer(c);
-        Call(c, static x => x.Awake());
+        Call(c, static x => x.InvokeAwake());
     }
 
     private void Register(Component c)

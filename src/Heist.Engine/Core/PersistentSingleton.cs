@@ -16,7 +16,7 @@ public abstract class PersistentSingleton<T> : Component where T : PersistentSin
     /// <summary>True for an object that found another instance registered and destroyed itself.</summary>
     protected bool IsDuplicate { get; private set; }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         World.Scenes.DontDestroyOnLoad(GameObject);
         IsDuplicate = !SingletonClaim.Claim((T)this);
@@ -30,9 +30,9 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
 
     protected bool IsDuplicate { get; private set; }
 
-    protected internal override void Awake() => IsDuplicate = !SingletonClaim.Claim((T)this);
+    protected override void Awake() => IsDuplicate = !SingletonClaim.Claim((T)this);
 
-    protected internal override void OnDestroy() => World.Services.Remove((T)this);
+    protected override void OnDestroy() => World.Services.Remove((T)this);
 }
 
 internal static class SingletonClaim

@@ -150,13 +150,13 @@ public abstract class Collider2D : Component
         }
     }
 
-    protected internal sealed override void OnEnable()
+    protected sealed override void OnEnable()
     {
         _physics = World.Physics;
         _physics.Members.Add(this);
     }
 
-    protected internal sealed override void OnDisable() => _physics?.Members.Remove(this);
+    protected sealed override void OnDisable() => _physics?.Members.Remove(this);
 
     /// <summary>The nearest rigid body on this object or a parent, live or not.</summary>
     internal Rigidbody2D? FindRigidbody()

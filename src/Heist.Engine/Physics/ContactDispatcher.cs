@@ -151,13 +151,13 @@ internal sealed class ContactDispatcher(ContactTracker tracker)
             switch (phase)
             {
                 case Phase.Enter:
-                    component.OnTriggerEnter2D(other);
+                    component.InvokeOnTriggerEnter2D(other);
                     break;
                 case Phase.Stay:
-                    component.OnTriggerStay2D(other);
+                    component.InvokeOnTriggerStay2D(other);
                     break;
                 default:
-                    component.OnTriggerExit2D(other);
+                    component.InvokeOnTriggerExit2D(other);
                     break;
             }
 
@@ -167,13 +167,13 @@ internal sealed class ContactDispatcher(ContactTracker tracker)
         switch (phase)
         {
             case Phase.Enter:
-                component.OnCollisionEnter2D(_collision);
+                component.InvokeOnCollisionEnter2D(_collision);
                 break;
             case Phase.Stay:
-                component.OnCollisionStay2D(_collision);
+                component.InvokeOnCollisionStay2D(_collision);
                 break;
             default:
-                component.OnCollisionExit2D(_collision);
+                component.InvokeOnCollisionExit2D(_collision);
                 break;
         }
     }

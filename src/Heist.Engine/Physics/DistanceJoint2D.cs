@@ -74,14 +74,14 @@ public sealed class DistanceJoint2D : Component
         set => Change(ref _enableCollision, value);
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _physics = World.Physics;
         _physics.Members.Add(this);
         _dirty = true;
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         RemoveJoint();
         _physics?.Members.Remove(this);

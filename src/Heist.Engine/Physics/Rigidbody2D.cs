@@ -203,7 +203,7 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _physics = World.Physics;
         _link = new TransformLink(Transform);
@@ -220,13 +220,13 @@ public sealed class Rigidbody2D : Component
         _physics.Members.Add(this);
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         _physics!.Members.Remove(this);
         Body!.Enabled = false;
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (Body?.World is not null)
         {

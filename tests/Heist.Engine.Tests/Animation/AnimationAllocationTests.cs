@@ -28,9 +28,9 @@ public class AnimationAllocationTests : EngineTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 120; i++)
         {
-            figure.Update();
-            clips.Update();
-            director.Update();
+            figure.InvokeUpdate();
+            clips.InvokeUpdate();
+            director.InvokeUpdate();
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -8,11 +8,11 @@ public class ApplicationHookTests : EngineTest
     {
         public List<string> Heard { get; } = new();
 
-        protected internal override void OnApplicationFocus(bool hasFocus) => Heard.Add(hasFocus ? "focus" : "blur");
+        protected override void OnApplicationFocus(bool hasFocus) => Heard.Add(hasFocus ? "focus" : "blur");
 
-        protected internal override void OnApplicationPause(bool paused) => Heard.Add(paused ? "pause" : "resume");
+        protected override void OnApplicationPause(bool paused) => Heard.Add(paused ? "pause" : "resume");
 
-        protected internal override void OnApplicationQuit() => Heard.Add("quit");
+        protected override void OnApplicationQuit() => Heard.Add("quit");
     }
 
     [Fact]

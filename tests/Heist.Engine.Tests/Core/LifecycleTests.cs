@@ -244,16 +244,16 @@ public class LifecycleTests : EngineTest
     {
         public Action? OnUpdateAction { get; set; } = onUpdate;
 
-        protected internal override void Awake() => onAwake?.Invoke();
+        protected override void Awake() => onAwake?.Invoke();
 
-        protected internal override void Update() => OnUpdateAction?.Invoke();
+        protected override void Update() => OnUpdateAction?.Invoke();
     }
 
     private class OrderProbe(List<string> journal, string label) : Component
     {
-        protected internal override void Start() => journal.Add($"{label}.Start");
+        protected override void Start() => journal.Add($"{label}.Start");
 
-        protected internal override void Update() => journal.Add($"{label}.Update");
+        protected override void Update() => journal.Add($"{label}.Update");
     }
 
     [ExecutionOrder(-10)]

@@ -8,7 +8,7 @@ public class SingletonTests : EngineTest
     {
         public int Created { get; private set; }
 
-        protected internal override void Awake()
+        protected override void Awake()
         {
             base.Awake();
             if (IsDuplicate)

@@ -126,6 +126,6 @@ public class InputStateTests : EngineTest
 
     private sealed class Ticker(Action tick) : Heist.Engine.Core.Component
     {
-        protected internal override void Update() => tick();
+        protected override void Update() => tick();
     }
 }

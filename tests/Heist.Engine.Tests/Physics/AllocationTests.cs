@@ -103,8 +103,8 @@ public class AllocationTests : PhysicsTest
 
         public int CollisionStays { get; private set; }
 
-        protected internal override void OnTriggerStay2D(Collider2D other) => TriggerStays++;
+        protected override void OnTriggerStay2D(Collider2D other) => TriggerStays++;
 
-        protected internal override void OnCollisionStay2D(Collision2D collision) => CollisionStays++;
+        protected override void OnCollisionStay2D(Collision2D collision) => CollisionStays++;
     }
 }

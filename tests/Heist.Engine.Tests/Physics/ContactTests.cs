@@ -278,6 +278,6 @@ public class ContactTests : PhysicsTest
 
     private sealed class Thrower : Component
     {
-        protected internal override void OnTriggerEnter2D(Collider2D other) => throw new InvalidOperationException("hook failed");
+        protected override void OnTriggerEnter2D(Collider2D other) => throw new InvalidOperationException("hook failed");
     }
 }

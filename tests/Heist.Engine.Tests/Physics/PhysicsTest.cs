@@ -72,21 +72,21 @@ public sealed class ContactLog : Component
 
     public int Count(string entry) => Entries.Count(e => e == entry);
 
-    protected internal override void OnTriggerEnter2D(Collider2D other) => Add($"TriggerEnter:{other.Name}");
+    protected override void OnTriggerEnter2D(Collider2D other) => Add($"TriggerEnter:{other.Name}");
 
-    protected internal override void OnTriggerStay2D(Collider2D other) => Add($"TriggerStay:{other.Name}");
+    protected override void OnTriggerStay2D(Collider2D other) => Add($"TriggerStay:{other.Name}");
 
-    protected internal override void OnTriggerExit2D(Collider2D other) => Add($"TriggerExit:{other.Name}");
+    protected override void OnTriggerExit2D(Collider2D other) => Add($"TriggerExit:{other.Name}");
 
-    protected internal override void OnCollisionEnter2D(Collision2D collision)
+    protected override void OnCollisionEnter2D(Collision2D collision)
     {
         Enters.Add((collision.RelativeVelocity, collision.GetContact(0), collision.GameObject.Name));
         Add($"CollisionEnter:{collision.Collider.Name}");
     }
 
-    protected internal override void OnCollisionStay2D(Collision2D collision) => Add($"CollisionStay:{collision.Collider.Name}");
+    protected override void OnCollisionStay2D(Collision2D collision) => Add($"CollisionStay:{collision.Collider.Name}");
 
-    protected internal override void OnCollisionExit2D(Collision2D collision) => Add($"CollisionExit:{collision.Collider.Name}");
+    protected override void OnCollisionExit2D(Collision2D collision) => Add($"CollisionExit:{collision.Collider.Name}");
 
     private void Add(string entry)
     {

@@ -106,7 +106,7 @@ public class SceneManagerTests : EngineTest
     {
         private bool _done;
 
-        protected internal override void Update()
+        protected override void Update()
         {
             if (!_done)
             {

@@ -77,7 +77,7 @@ public class MainThreadDispatcherTests : EngineTest
 
         public (int Thread, bool InFrame)? Resumed { get; private set; }
 
-        protected internal override void Start() => _ = WaitForWorker();
+        protected override void Start() => _ = WaitForWorker();
 
         private async Task WaitForWorker()
         {

@@ -9,7 +9,7 @@ public class TimeTests : EngineTest
         public int Fixed { get; private set; }
         public float FixedDelta { get; private set; }
 
-        protected internal override void FixedUpdate()
+        protected override void FixedUpdate()
         {
             Fixed++;
             FixedDelta = Engine.Timing.Time.DeltaTime;

@@ -64,7 +64,7 @@ public sealed class ClipPlayer : Component, IPlayheadListener
         IsPlaying = false;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!IsPlaying || _binding is null)
         {

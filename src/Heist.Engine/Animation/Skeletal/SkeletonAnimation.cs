@@ -65,7 +65,7 @@ public sealed class SkeletonAnimation : Component
     /// <inheritdoc cref="SkeletonPlayback.ApplyPose"/>
     public void ApplyPose() => _playback.ApplyPose();
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         foreach (var bone in Skeleton.Bones)
         {
@@ -76,5 +76,5 @@ public sealed class SkeletonAnimation : Component
         }
     }
 
-    protected internal override void Update() => _playback.Step();
+    protected override void Update() => _playback.Step();
 }

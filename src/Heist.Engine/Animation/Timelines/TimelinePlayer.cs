@@ -91,7 +91,7 @@ public sealed class TimelinePlayer : Component, IPlayheadListener
         }
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         ReportStops();
 

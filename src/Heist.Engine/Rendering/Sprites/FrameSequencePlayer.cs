@@ -72,13 +72,13 @@ public sealed class FrameSequencePlayer : Component
         Seek(0.0);
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _renderer = GetComponent<SpriteRenderer>();
         Seek(_time);
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (PlayOnEnable)
         {
@@ -86,7 +86,7 @@ public sealed class FrameSequencePlayer : Component
         }
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (IsPlaying)
         {

@@ -101,7 +101,7 @@ public sealed class Canvas : Component
         }
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         UiContext.For(this).Canvases.Add(this);
         LayoutDirty = true;
@@ -111,9 +111,9 @@ public sealed class Canvas : Component
         }
     }
 
-    protected internal override void OnDisable() => UiContext.For(this).Canvases.Remove(this);
+    protected override void OnDisable() => UiContext.For(this).Canvases.Remove(this);
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (IsRootCanvas)
         {

@@ -150,7 +150,7 @@ public sealed class Carousel : Component, IBeginDragHandler, IDragHandler, IEndD
         _moving = true;
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         _dragPointer = -1;
         if (_moving)
@@ -159,7 +159,7 @@ public sealed class Carousel : Component, IBeginDragHandler, IDragHandler, IEndD
         }
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!_moving || _dragPointer >= 0 || Content is null)
         {

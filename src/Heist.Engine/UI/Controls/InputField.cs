@@ -169,7 +169,7 @@ public sealed class InputField : Selectable, IKeyboardHandler, IBeginDragHandler
         }
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         base.OnEnable();
         RefreshView(followCaret: true);

@@ -77,7 +77,7 @@ public sealed class RecyclingList : Component
         Place(refill: true);
     }
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (_listening?.Content is { } content && _cells.Count < CellsWanted())
         {
@@ -86,7 +86,7 @@ public sealed class RecyclingList : Component
         }
     }
 
-    protected internal override void OnDestroy() => Listen(null);
+    protected override void OnDestroy() => Listen(null);
 
     private void Listen(ScrollView? view)
     {

@@ -169,7 +169,7 @@ public sealed class ScrollView : Component, IInitializePotentialDragHandler, IBe
         }
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (Content is not null && Content.Parent != ViewRect)
         {
@@ -177,13 +177,13 @@ public sealed class ScrollView : Component, IInitializePotentialDragHandler, IBe
         }
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         _dragPointer = -1;
         StopMovement();
     }
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (Content is null)
         {

@@ -57,7 +57,7 @@ public sealed class EventSystem : SceneSingleton<EventSystem>
         UiEvents.Send<ISelectHandler, int>(go, 0, static (h, _) => h.OnSelect());
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _input = World.Input;
         _input.FingerDown += OnFingerDown;
@@ -65,7 +65,7 @@ public sealed class EventSystem : SceneSingleton<EventSystem>
         _input.FingerUp += OnFingerUp;
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         if (_input is not null)
         {
@@ -84,7 +84,7 @@ public sealed class EventSystem : SceneSingleton<EventSystem>
         Keyboard.Clear();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         DeliverTyping();
         DropGonePointers();

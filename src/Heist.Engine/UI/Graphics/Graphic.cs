@@ -48,9 +48,9 @@ public abstract class Graphic : Component
         return true;
     }
 
-    protected internal override void OnEnable() => MarkLayoutDirty();
+    protected override void OnEnable() => MarkLayoutDirty();
 
-    protected internal override void OnDisable() => MarkLayoutDirty();
+    protected override void OnDisable() => MarkLayoutDirty();
 
     /// <summary>Tells the layout that this graphic's preferred size may have changed.</summary>
     protected void MarkLayoutDirty()

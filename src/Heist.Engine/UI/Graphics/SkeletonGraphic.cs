@@ -65,5 +65,5 @@ public sealed class SkeletonGraphic : Graphic
         SkeletonParts.Collect(Skeleton, _sprites, bonesToWorld, tint, parts);
     }
 
-    protected internal override void Update() => _playback.Step();
+    protected override void Update() => _playback.Step();
 }

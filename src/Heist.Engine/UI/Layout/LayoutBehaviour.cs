@@ -10,9 +10,9 @@ public abstract class LayoutBehaviour : Component
 {
     public RectTransform RectTransform => UiObjects.RectOf(this);
 
-    protected internal override void OnEnable() => MarkDirty();
+    protected override void OnEnable() => MarkDirty();
 
-    protected internal override void OnDisable() => MarkDirty();
+    protected override void OnDisable() => MarkDirty();
 
     protected void Change<T>(ref T field, T value)
     {
