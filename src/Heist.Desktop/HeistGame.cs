@@ -23,18 +23,20 @@ internal sealed class HeistGame : XnaGame
     private readonly MinimiseWatcher _minimise;
     private readonly ScreenshotCapture? _screenshot;
     private readonly IDisposable _services;
+    private readonly StartScenes _scenes;
     private SceneRenderer? _renderer;
     private TypingFeed? _typing;
 
-    public HeistGame(LaunchOptions options, DataFolder data)
+    public HeistGame(LaunchOptions options, StartScenes scenes, DataFolder data)
     {
         Options = options;
+        _scenes = scenes;
         World = new World();
         World.Logger.OpenFile(data.GetFilePath("log.txt"));
         Data.UseFolder(data);
         PlayerDataController.Initialize();
         _services = GameServices.StartLocal(World, data);
-        StartScenes.Register(World, options.ShowScreen);
+        scenes.Register(World, options);
 
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -58,7 +60,7 @@ internal sealed class HeistGame : XnaGame
 
     public World World { get; }
 
-    public string StartScene => Options.StartScene ?? StartScenes.First;
+    public string StartScene => Options.StartScene ?? _scenes.First;
 
     /// <summary>What the process should exit with once <see cref="XnaGame.Run()"/> returns.</summary>
     public int ExitCode { get; private set; }

@@ -4,6 +4,9 @@ namespace Heist.Desktop.Tests;
 
 public class CommandLineTests
 {
+    /// <summary>A command line that takes every option the host knows.</summary>
+    private static readonly CommandLine s_everything = new("Heist.Test", CommandLine.Scene, CommandLine.Show);
+
     public static TheoryData<string, LaunchOptions> Accepted => new()
     {
         { "", new LaunchOptions() },
@@ -26,7 +29,7 @@ public class CommandLineTests
     [MemberData(nameof(Accepted))]
     public void Reads_the_options(string commandLine, LaunchOptions expected)
     {
-        var result = CommandLine.Parse(Split(commandLine));
+        var result = s_everything.Parse(Split(commandLine));
 
         Assert.Null(result.Error);
         Assert.False(result.HelpRequested);
@@ -56,7 +59,7 @@ public class CommandLineTests
     [InlineData("--testing --show PopupHome --show PopupLobby", "--show is given more than once.")]
     public void Explains_what_is_wrong(string commandLine, string error)
     {
-        var result = CommandLine.Parse(Split(commandLine));
+        var result = s_everything.Parse(Split(commandLine));
 
         Assert.Null(result.Options);
         Assert.Equal(error, result.Error);
@@ -68,18 +71,18 @@ public class CommandLineTests
     [InlineData("--testing --help --bogus")]
     public void Asks_for_help(string commandLine)
     {
-        var result = CommandLine.Parse(Split(commandLine));
+        var result = s_everything.Parse(Split(commandLine));
 
         Assert.True(result.HelpRequested);
         Assert.Null(result.Options);
     }
 
     [Fact]
-    public void Usage_lists_every_option()
+    public void Usage_lists_every_option_taken()
     {
-        foreach (var option in new[] { "--data-dir", "--testing", "--scene", "--show", "--screenshot", "--frames", "--size", "--help" })
+        foreach (var option in new[] { "--data-dir DIR", "--testing", "--scene NAME", "--show TYPE", "--screenshot FILE", "--frames N", "--size WxH", "--help" })
         {
-            Assert.Contains(option, CommandLine.Usage);
+            Assert.Contains($"  {option} ", s_everything.Usage);
         }
     }
 

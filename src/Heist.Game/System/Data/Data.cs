@@ -57,6 +57,9 @@ public static class Data
         return loaded.CanSave;
     }
 
+    /// <summary>Makes <paramref name="record"/> live in place of the stored one; the save file is left alone until the next save.</summary>
+    public static void UseRecord(PlayerData record) => PlayerData = record;
+
     /// <summary>Deletes the save file and its backup.</summary>
     public static void ClearData()
     {
