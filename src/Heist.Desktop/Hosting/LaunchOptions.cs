@@ -11,7 +11,7 @@ public sealed record LaunchOptions
     /// <summary>A testing build: the game may show its cheats and debug aids.</summary>
     public bool Testing { get; init; }
 
-    /// <summary>The scene to start in instead of the game's first one.</summary>
+    /// <summary>The scene to start in instead of the executable's first one.</summary>
     public string? StartScene { get; init; }
 
     /// <summary>A screen to open after start-up, by its type name (testing builds only).</summary>
