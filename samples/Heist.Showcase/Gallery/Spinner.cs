@@ -1,5 +1,4 @@
 using Heist.Engine.Core;
-using Heist.Engine.Timing;
 
 namespace Heist.Showcase.Gallery;
 
@@ -9,5 +8,5 @@ internal sealed class Spinner : Component
     public float DegreesPerSecond { get; init; } = 240f;
 
     protected override void Update()
-        => Transform.LocalRotation = (Transform.LocalRotation - DegreesPerSecond * Time.UnscaledDeltaTime) % 360f;
+        => Transform.LocalRotation = (Transform.LocalRotation - DegreesPerSecond * World.Time.UnscaledDeltaTime) % 360f;
 }

@@ -1,5 +1,4 @@
 using Heist.Engine.Core;
-using Heist.Engine.Timing;
 using Heist.Engine.UI;
 
 namespace Heist.Showcase.Gallery;
@@ -19,7 +18,7 @@ internal sealed class UvDrift : Component
         if (_image is not null)
         {
             var uv = _image.UvRect;
-            _image.UvRect = uv with { X = (uv.X + Speed * Time.UnscaledDeltaTime) % 1f };
+            _image.UvRect = uv with { X = (uv.X + Speed * World.Time.UnscaledDeltaTime) % 1f };
         }
     }
 }
