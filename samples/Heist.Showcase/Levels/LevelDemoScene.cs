@@ -31,7 +31,7 @@ internal static class LevelDemoScene
         Data.UseRecord(new PlayerData { IsFirstPlaying = false, CurrentMapIndex = map });
         var gameManager = GameplayControllers.Add(scene);
         var start = new GameObject("Level Demo");
-        start.AddComponent(new StartMap { gameManager = gameManager, map = map });
+        start.AddComponent(new StartMap { Manager = gameManager, Map = map });
         scene.Add(start);
     }
 
@@ -39,13 +39,13 @@ internal static class LevelDemoScene
     [ExecutionOrder(100)]
     private sealed class StartMap : Component
     {
-        public GameManager? gameManager;
-        public int map;
+        public GameManager? Manager;
+        public int Map;
 
         protected override void Start()
         {
-            gameManager?.PrepareLevel(0, map);
-            gameManager?.StartGame();
+            Manager?.PrepareLevel(0, Map);
+            Manager?.StartGame();
         }
     }
 }
