@@ -64,10 +64,8 @@ public sealed class NotificationController : SingletonDontDestroy<NotificationCo
             if (registered.Succeeded)
             {
                 notifications.ScheduleDaily(new DailyNotification(
-                    picked.id, channel.channelId, Translate(picked.title), Translate(picked.message), picked.hourUTC, picked.minuteUTC));
+                    picked.id, channel.channelId, ScreenKit.Text(World, picked.title), ScreenKit.Text(World, picked.message), picked.hourUTC, picked.minuteUTC));
             }
         }
     }
-
-    private static string Translate(string term) => GameText.Current.Translate(term);
 }

@@ -1,4 +1,3 @@
-using Heist.Engine;
 using Heist.Engine.Core;
 using Heist.Engine.Rendering;
 using Heist.Engine.UI;

@@ -1,5 +1,3 @@
-using Heist.Engine;
-using Heist.Engine.Core;
 using Heist.Engine.UI;
 
 namespace Heist.Game;

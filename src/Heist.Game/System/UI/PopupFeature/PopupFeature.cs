@@ -29,7 +29,7 @@ public sealed class PopupFeature : Popup
 
         if (nameText is not null)
         {
-            nameText.Text = ScreenParts.Text(featureItemData.featureName);
+            nameText.Text = ScreenKit.Text(World, featureItemData.featureName);
         }
     }
 

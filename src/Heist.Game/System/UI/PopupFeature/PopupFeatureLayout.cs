@@ -14,15 +14,13 @@ public static class PopupFeatureLayout
         popup.background = ui.Blocker(popup, "Dim").RectTransform;
         var card = ui.Panel(popup, name: "Container").Sized(760f, 640f);
         popup.container = card.RectTransform;
-        var ribbon = ui.Image(card, "ribbon", name: "Ribbon").Anchor(AnchorPreset.Top).Sized(640f, 130f).At(0f, 40f);
-        ribbon.Type = ImageType.Sliced;
-        ui.Label(ribbon, ScreenParts.Text("New feature!"), theme.FontSizes.Heading, name: "Title").Fill(20f, 10f, 20f, 34f);
+        ScreenKit.Ribbon(ui, card, ScreenKit.Text("New feature!"), 640f);
         var glow = ui.Image(card, theme.Sprites.ButtonRound, theme.Colors.Accent.WithAlpha(0.35f), "Glow").Sized(300f, 300f).At(0f, 40f);
         glow.RaycastTarget = false;
         popup.iconFeature = ui.Image(glow, null, name: "Icon").Fill(50f, 50f, 50f, 50f);
         popup.iconFeature.PreserveAspect = true;
         popup.nameText = ui.Label(card, string.Empty, theme.FontSizes.Title, theme.Colors.Accent, name: "Name").Anchor(AnchorPreset.Bottom).Sized(700f, 90f).At(0f, 220f);
-        popup.btnBack = ScreenParts.TextButton(ui, card, ScreenParts.Text("Great!"), theme.Sprites.ButtonPrimary, 340f, 120f, null, "Claim");
+        popup.btnBack = ScreenKit.TextButton(ui, card, ScreenKit.Text("Great!"), theme.Sprites.ButtonPrimary, 340f, 120f, null, "Claim");
         popup.btnBack.RectTransform!.Anchor(AnchorPreset.Bottom).At(0f, 90f);
         return popup.GameObject;
     }

@@ -11,14 +11,14 @@ public static class PopupAddSlotLayout
         var ui = new UiBuilder();
         var popup = PopupFrame.Create(new PopupAddSlot());
         popup.background = ui.Blocker(popup).RectTransform;
-        var card = ScreenWidgets.Card(ui, popup, "Extra slot", 820f, 560f);
+        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Extra slot"), 820f, 560f);
         popup.container = card.RectTransform;
         var slot = ui.Image(card, ui.Theme.Sprites.Slot, name: "Slot").Anchor(AnchorPreset.Top).Sized(150f, 150f).At(0f, -140f);
         slot.Type = ImageType.Sliced;
         ui.Image(slot, "icon/lock", name: "Lock").Fill(30f, 30f, 30f, 30f).RaycastTarget = false;
-        var hint = ui.Label(card, ScreenWidgets.Translate("Buy extra slots in the lobby before a play."), ui.Theme.FontSizes.Body, name: "Hint").Fill(60f, 310f, 60f, 170f);
+        var hint = ui.Label(card, ScreenKit.Text("Buy extra slots in the lobby before a play."), ui.Theme.FontSizes.Body, name: "Hint").Fill(60f, 310f, 60f, 170f);
         hint.Wrapping = TextWrapping.Wrap;
-        ScreenWidgets.TextButton(ui, card, "OK", ui.Theme.Sprites.ButtonPrimary, popup.OnClickClose, 300f, 116f, "Close").Anchor(AnchorPreset.Bottom).At(0f, 40f);
+        ScreenKit.TextButton(ui, card, ScreenKit.Text("OK"), ui.Theme.Sprites.ButtonPrimary, 300f, 116f, popup.OnClickClose, "Close").Anchor(AnchorPreset.Bottom).At(0f, 40f);
         return popup.GameObject;
     }
 }

@@ -79,7 +79,7 @@ public sealed class HomeMapItem : Component
         _mapIndex = index;
         if (mapName is not null)
         {
-            mapName.Text = ScreenParts.Text("Map {value} - ", index.ToString(CultureInfo.InvariantCulture)) + ScreenParts.Text(data.title);
+            mapName.Text = ScreenKit.Text(World, "Map {value} - ", index.ToString(CultureInfo.InvariantCulture)) + ScreenKit.Text(World, data.title);
         }
 
         if (mapIcon is not null)
@@ -163,7 +163,7 @@ public sealed class HomeShortcutItem : Component
 
         if (itemNameText is not null)
         {
-            itemNameText.Text = string.IsNullOrEmpty(name) ? string.Empty : ScreenParts.Text(name);
+            itemNameText.Text = string.IsNullOrEmpty(name) ? string.Empty : ScreenKit.Text(World, name);
         }
 
         selected?.SetActive(isSelected);

@@ -144,7 +144,7 @@ public sealed class PopupHome : Popup
 
         if (playText is not null)
         {
-            playText.Text = ScreenParts.Text("Play Map {value}", (_currentHomeMapItem?.MapIndex ?? 0).ToString(CultureInfo.InvariantCulture));
+            playText.Text = ScreenKit.Text(World, "Play Map {value}", (_currentHomeMapItem?.MapIndex ?? 0).ToString(CultureInfo.InvariantCulture));
         }
     }
 
@@ -181,7 +181,7 @@ public sealed class PopupHome : Popup
         {
             if (button is not null && featureConfig.GetFeatureItemData(type) is { } feature)
             {
-                button.disablePressContent = ScreenParts.Text("Unlock level {value}", feature.levelUnlock.ToString(CultureInfo.InvariantCulture));
+                button.disablePressContent = ScreenKit.Text(World, "Unlock level {value}", feature.levelUnlock.ToString(CultureInfo.InvariantCulture));
             }
         }
     }

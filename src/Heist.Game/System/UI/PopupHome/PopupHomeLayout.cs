@@ -17,9 +17,9 @@ public static class PopupHomeLayout
     public const float FeatureSize = 132f;
     public const float MenuButtonSize = 110f;
 
-    public static readonly Template MapItem = ScreenParts.Template(nameof(HomeMapItem), BuildMapItem);
-    public static readonly Template ShortcutItem = ScreenParts.Template(nameof(HomeShortcutItem), BuildShortcutItem);
-    public static readonly Template FeatureIcon = ScreenParts.Template(nameof(Feature), BuildFeatureIcon);
+    public static readonly Template MapItem = ScreenKit.Template(nameof(HomeMapItem), BuildMapItem);
+    public static readonly Template ShortcutItem = ScreenKit.Template(nameof(HomeShortcutItem), BuildShortcutItem);
+    public static readonly Template FeatureIcon = ScreenKit.Template(nameof(Feature), BuildFeatureIcon);
 
     public static GameObject Build()
     {
@@ -50,7 +50,7 @@ public static class PopupHomeLayout
         popup.homeMapItemPrefab = MapItem;
         popup.btnPreviousMap = Arrow(ui, popup, -1f, popup.OnClickPreviousMap);
         popup.btnNextMap = Arrow(ui, popup, 1f, popup.OnClickNextMap);
-        popup.btnPlay = ScreenParts.TextButton(ui, popup, string.Empty, "button/yellow", 460f, 140f, popup.OnClickStart, "Play", ui.Theme.FontSizes.Heading).GreyWhenDisabled();
+        popup.btnPlay = ScreenKit.TextButton(ui, popup, string.Empty, "button/yellow", 460f, 140f, popup.OnClickStart, "Play", ui.Theme.FontSizes.Heading).GreyWhenDisabled();
         popup.btnPlay.disablePressContent = "Win the map before it to play here";
         popup.btnPlay.RectTransform!.At(0f, -360f);
         popup.playText = popup.btnPlay.GetComponentInChildren<Label>();
@@ -58,7 +58,7 @@ public static class PopupHomeLayout
 
     private static CustomButton Arrow(UiBuilder ui, PopupHome popup, float side, Action onClick)
     {
-        var arrow = ScreenParts.IconButton(ui, popup, ui.Theme.Sprites.Back, 120f, onClick, side < 0f ? "Previous" : "Next");
+        var arrow = ScreenKit.IconButton(ui, popup, ui.Theme.Sprites.Back, 120f, onClick, side < 0f ? "Previous" : "Next");
         var rect = arrow.RectTransform!.At(side * 380f, -30f);
         rect.LocalScale = new Vector3(-side, 1f, 1f);
         return arrow;
@@ -75,7 +75,7 @@ public static class PopupHomeLayout
 
     private static CustomButton Feature(UiBuilder ui, PopupHome popup, RectTransform column, FeatureType type, string icon, string caption, float y, Action onClick, out GameObject? dot)
     {
-        var button = ScreenParts.IconButton(ui, column, icon, FeatureSize, onClick, caption, ScreenParts.Text(caption)).GreyWhenDisabled();
+        var button = ScreenKit.IconButton(ui, column, icon, FeatureSize, onClick, caption, ScreenKit.Text(caption)).GreyWhenDisabled();
         button.RectTransform!.At(0f, y);
         var notify = ui.Image(button, "notification/dot", name: "Dot").Anchor(AnchorPreset.TopRight).Sized(40f, 40f).At(-12f, -12f);
         notify.RaycastTarget = false;
@@ -90,7 +90,7 @@ public static class PopupHomeLayout
         var menu = ui.Panel(popup, name: "Menu").Anchor(AnchorPreset.TopRight).Pivoted(0f, 1f).Sized(800f, 140f);
         menu.RectTransform.AnchoredPosition = new Vector2(popup.openMenuPosition.X, popup.openMenuPosition.Y);
         popup.topRightMenu = menu.RectTransform;
-        var toggle = ScreenParts.IconButton(ui, menu, "icon/home", 100f, popup.OnClickTopRightMenu, "Toggle");
+        var toggle = ScreenKit.IconButton(ui, menu, "icon/home", 100f, popup.OnClickTopRightMenu, "Toggle");
         toggle.RectTransform!.Anchor(AnchorPreset.Left).At(-20f, 0f);
         (string Icon, string Name, Action Click)[] entries =
         [
@@ -102,7 +102,7 @@ public static class PopupHomeLayout
         ];
         for (var i = 0; i < entries.Length; i++)
         {
-            var entry = ScreenParts.IconButton(ui, menu, entries[i].Icon, MenuButtonSize, entries[i].Click, entries[i].Name);
+            var entry = ScreenKit.IconButton(ui, menu, entries[i].Icon, MenuButtonSize, entries[i].Click, entries[i].Name);
             entry.RectTransform!.Anchor(AnchorPreset.Left).At(150f + i * 130f, 4f);
         }
     }
@@ -114,7 +114,7 @@ public static class PopupHomeLayout
         car.PreserveAspect = true;
         car.RaycastTarget = false;
         stand.GameObject.AddComponent(new HomeCar { icon = car });
-        var skins = ScreenParts.TextButton(ui, stand, ScreenParts.Text("Masks & Cars"), "button/blue", 340f, 96f, popup.OnClickShortcutMask, "Shortcut", ui.Theme.FontSizes.Body);
+        var skins = ScreenKit.TextButton(ui, stand, ScreenKit.Text("Masks & Cars"), "button/blue", 340f, 96f, popup.OnClickShortcutMask, "Shortcut", ui.Theme.FontSizes.Body);
         skins.RectTransform!.Anchor(AnchorPreset.Bottom).At(0f, 30f);
     }
 
@@ -124,7 +124,7 @@ public static class PopupHomeLayout
         var panel = ui.Panel(popup, name: "Shortcut").Anchor(AnchorPreset.Bottom).Pivoted(0.5f, 0f).Sized(1500f, 300f);
         panel.RectTransform.AnchoredPosition = new Vector2(0f, popup.shortcutMinY);
         popup.skinShortcut = panel.RectTransform;
-        popup.btnHideShortcut = ScreenParts.IconButton(ui, panel, theme.Sprites.Close, 90f, popup.OnClickHideShortcut, "Hide");
+        popup.btnHideShortcut = ScreenKit.IconButton(ui, panel, theme.Sprites.Close, 90f, popup.OnClickHideShortcut, "Hide");
         popup.btnHideShortcut.RectTransform!.Anchor(AnchorPreset.TopRight).At(-10f, -10f);
         popup.homeTabItems.Add(Tab(ui, panel, HomeShortcutTabType.Mask, "Masks", -560f));
         popup.homeTabItems.Add(Tab(ui, panel, HomeShortcutTabType.Car, "Cars", -300f));
@@ -140,7 +140,7 @@ public static class PopupHomeLayout
         unselected.Type = ImageType.Sliced;
         var selected = ui.Image(root, ui.Theme.Sprites.TabSelected, name: "Selected").Fill();
         selected.Type = ImageType.Sliced;
-        ui.Label(root, ScreenParts.Text(text), ui.Theme.FontSizes.Body, name: "Text").Fill(0f, 0f, 0f, 8f);
+        ui.Label(root, ScreenKit.Text(text), ui.Theme.FontSizes.Body, name: "Text").Fill(0f, 0f, 0f, 8f);
         root.GameObject.AddComponent(new Image { Color = Color.Clear });
         var button = root.GameObject.AddComponent(new CustomButton());
         return root.GameObject.AddComponent(new HomeTabItem { tabType = type, button = button, selected = selected.GameObject, unselected = unselected.GameObject });

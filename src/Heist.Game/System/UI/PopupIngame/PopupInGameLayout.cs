@@ -1,4 +1,3 @@
-using Heist.Engine;
 using Heist.Engine.Core;
 using Heist.Engine.UI;
 
@@ -30,24 +29,24 @@ public static class PopupInGameLayout
         (popup.timeBar, popup.timeCounterText) = Pill(ui, top, "TimeBar", "icon/clock", "01:00");
         (popup.targetBar, popup.goldCounterText) = Pill(ui, top, "TargetBar", "icon/gold", "0/50");
 
-        popup.pause = ScreenWidgets.RoundButton(ui, root, "icon/pause", popup.OnClickPause, 112f, "Pause").Anchor(AnchorPreset.TopRight).At(-40f, -28f).GameObject;
+        popup.pause = ScreenKit.IconButton(ui, root, "icon/pause", 112f, popup.OnClickPause, "Pause", inset: IconInset.Raised).Anchor(AnchorPreset.TopRight).At(-40f, -28f).GameObject;
 
         var slots = ui.Row(root, spacing: 18f, alignment: Alignment.MiddleLeft, name: "ItemSlots").Anchor(AnchorPreset.TopLeft).Sized(760f, SlotSize).At(40f, -40f);
         popup.itemSlotsTransform = slots.RectTransform;
-        popup.itemSlotPrefab = new Template(nameof(ItemSlot), () => BuildSlot(ui));
-        popup.btnAddSlots = ScreenWidgets.RoundButton(ui, root, "icon/gift", popup.OnClickAddSlot, 96f, "AddSlot").Anchor(AnchorPreset.TopLeft).At(40f, -190f).GameObject;
+        popup.itemSlotPrefab = ScreenKit.Template(nameof(ItemSlot), BuildSlot);
+        popup.btnAddSlots = ScreenKit.IconButton(ui, root, "icon/gift", 96f, popup.OnClickAddSlot, "AddSlot", inset: IconInset.Raised).Anchor(AnchorPreset.TopLeft).At(40f, -190f).GameObject;
 
         var chips = ui.Column(root, spacing: 12f, alignment: Alignment.UpperLeft, name: "ItemChips").Anchor(AnchorPreset.TopLeft).Sized(300f, 400f).At(40f, -200f);
         popup.itemUsingSlotsTransform = chips.RectTransform;
-        popup.itemUsingPrefab = new Template(nameof(ItemUsing), () => BuildChip(ui));
+        popup.itemUsingPrefab = ScreenKit.Template(nameof(ItemUsing), BuildChip);
 
         BuildStick(ui, root, popup);
 
-        var grab = ScreenWidgets.RoundButton(ui, root, popup.grabSprite, popup.OnClickGrab, 190f, "Grab").Anchor(AnchorPreset.BottomRight).At(-300f, 70f);
+        var grab = ScreenKit.IconButton(ui, root, popup.grabSprite, 190f, popup.OnClickGrab, "Grab", inset: IconInset.Raised).Anchor(AnchorPreset.BottomRight).At(-300f, 70f);
         popup.btnGrab = grab.GameObject;
         popup.grabIcon = grab.GameObject.Transform.GetChild(0).GameObject.GetComponent<Image>();
-        popup.btnJump = ScreenWidgets.RoundButton(ui, root, "icon/star", popup.OnClickJump, 220f, "Jump").Anchor(AnchorPreset.BottomRight).At(-60f, 150f).GameObject;
-        popup.btnMove = ScreenWidgets.TextButton(ui, root, "Go!", ui.Theme.Sprites.ButtonPrimary, popup.OnClickGo, 300f, 120f, "Go").Anchor(AnchorPreset.BottomRight).At(-90f, 420f).GameObject;
+        popup.btnJump = ScreenKit.IconButton(ui, root, "icon/star", 220f, popup.OnClickJump, "Jump", inset: IconInset.Raised).Anchor(AnchorPreset.BottomRight).At(-60f, 150f).GameObject;
+        popup.btnMove = ScreenKit.TextButton(ui, root, ScreenKit.Text("Go!"), ui.Theme.Sprites.ButtonPrimary, 300f, 120f, popup.OnClickGo, "Go").Anchor(AnchorPreset.BottomRight).At(-90f, 420f).GameObject;
 
         popup.tutorialCanvas = ui.Image(root, null, ui.Theme.Colors.Blocker, "Tutorial").Fill().GameObject;
         popup.tutorialCanvas.SetActive(false);
@@ -64,10 +63,10 @@ public static class PopupInGameLayout
     private static CanvasGroup Hint(UiBuilder ui, RectTransform root, string term, Action next)
     {
         var card = ui.Panel(root, ui.Theme.Sprites.PanelLight, "Hint").Anchor(AnchorPreset.Bottom).Sized(1000f, 220f).At(0f, 330f);
-        var text = ui.Label(card, ScreenWidgets.Translate(term), ui.Theme.FontSizes.Heading, ui.Theme.Colors.TextDark, name: "Text").Fill(40f, 20f, 40f, 60f);
+        var text = ui.Label(card, ScreenKit.Text(term), ui.Theme.FontSizes.Heading, ui.Theme.Colors.TextDark, name: "Text").Fill(40f, 20f, 40f, 60f);
         text.Wrapping = TextWrapping.Wrap;
         text.StyleName = "Default";
-        var tap = ui.Label(card, ScreenWidgets.Translate("Tap to continue"), ui.Theme.FontSizes.Small, ui.Theme.Colors.TextDark, name: "Tap").Anchor(AnchorPreset.Bottom).Sized(600f, 44f).At(0f, 12f);
+        var tap = ui.Label(card, ScreenKit.Text("Tap to continue"), ui.Theme.FontSizes.Small, ui.Theme.Colors.TextDark, name: "Tap").Anchor(AnchorPreset.Bottom).Sized(600f, 44f).At(0f, 12f);
         tap.StyleName = "Default";
         card.GameObject.AddComponent(new CustomButton { useScaleMotion = false }).onClick.Add(next);
         var group = card.GameObject.AddComponent(new CanvasGroup());
@@ -95,11 +94,11 @@ public static class PopupInGameLayout
         popup.thumbstick = area.GameObject.AddComponent(new ThumbstickControl { background = background.RectTransform, knob = knob.RectTransform });
     }
 
-    private static GameObject BuildSlot(UiBuilder ui)
+    private static GameObject BuildSlot(UiBuilder ui, RectTransform root)
     {
-        var go = UiObject(nameof(ItemSlot));
+        var go = root.GameObject;
         var slot = go.AddComponent(new ItemSlot());
-        ((RectTransform)go.Transform).Sized(SlotSize, SlotSize);
+        root.Sized(SlotSize, SlotSize);
         go.AddComponent(new Image { Sprite = ui.Theme.Sprites.Slot, Type = ImageType.Sliced });
         slot.icon = ui.Image(slot, null, name: "Icon").Fill(16f, 16f, 16f, 16f);
         slot.icon.PreserveAspect = true;
@@ -109,17 +108,15 @@ public static class PopupInGameLayout
         return go;
     }
 
-    private static GameObject BuildChip(UiBuilder ui)
+    private static GameObject BuildChip(UiBuilder ui, RectTransform root)
     {
-        var go = UiObject(nameof(ItemUsing));
+        var go = root.GameObject;
         var chip = go.AddComponent(new ItemUsing());
-        ((RectTransform)go.Transform).Sized(210f, 84f);
+        root.Sized(210f, 84f);
         go.AddComponent(new Image { Sprite = ui.Theme.Sprites.Panel, Type = ImageType.Sliced, RaycastTarget = false });
         chip.icon = ui.Image(chip, null, name: "Icon").Anchor(AnchorPreset.Left).Sized(72f, 72f).At(8f, 0f);
         chip.icon.PreserveAspect = true;
         chip.counterText = ui.Label(chip, "0s", ui.Theme.FontSizes.Heading, ui.Theme.Colors.Accent, name: "Counter").Fill(84f, 4f, 12f, 8f);
         return go;
     }
-
-    private static GameObject UiObject(string name) => UiLayers.CreateObject(name);
 }

@@ -38,15 +38,14 @@ public sealed class LobbyInventoryItem : Component
                 icon.Sprite = record.sprite;
             }
 
-            var text = GameText.For(World);
             if (nameText is not null)
             {
-                nameText.Text = text.Translate(record.name);
+                nameText.Text = ScreenKit.Text(World, record.name);
             }
 
             if (descriptionText is not null)
             {
-                descriptionText.Text = text.Translate(record.description, record.duration.ToString(CultureInfo.InvariantCulture));
+                descriptionText.Text = ScreenKit.Text(World, record.description, record.duration.ToString(CultureInfo.InvariantCulture));
             }
         }
 

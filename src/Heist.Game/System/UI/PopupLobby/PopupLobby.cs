@@ -198,24 +198,23 @@ public sealed class PopupLobby : Popup
 
     private void SetupTitles(AreaData area, MapData map)
     {
-        var text = GameText.For(World);
         var level = LevelController.Instance?.GetLevelByIndex(WorldController.CurrentSelectedAreaIndex, LevelIndex);
         if (stageTitle is not null)
         {
             var stage = (mapConfig.GetAreaIndex(area.type) + 1).ToString(CultureInfo.InvariantCulture);
-            stageTitle.Text = text.Translate("Stage {value}: ", stage) + text.Translate(area.title);
+            stageTitle.Text = ScreenKit.Text(World, "Stage {value}: ", stage) + ScreenKit.Text(World, area.title);
         }
 
         if (timeText is not null)
         {
             var seconds = ((int)(level?.timePlay ?? DefaultPlaySeconds)).ToString(CultureInfo.InvariantCulture);
-            timeText.Text = text.Translate("<sprite name=clock>{value}s", seconds);
+            timeText.Text = ScreenKit.Text(World, "<sprite name=clock>{value}s", seconds);
         }
 
         if (mapTitle is not null)
         {
             var number = (area.GetMapIndex(map.mapName) + 1).ToString(CultureInfo.InvariantCulture);
-            mapTitle.Text = text.Translate("Map {value} - ", number) + text.Translate(map.title);
+            mapTitle.Text = ScreenKit.Text(World, "Map {value} - ", number) + ScreenKit.Text(World, map.title);
         }
 
         if (mapIcon is not null)

@@ -12,11 +12,11 @@ public static class PopupLobbyLayout
     public const float SlotSize = 150f;
     public const float HintSize = 100f;
 
-    public static readonly Template Slot = ScreenParts.Template(nameof(LobbyEquipmentItem), BuildSlot);
-    public static readonly Template GoldSlot = ScreenParts.Template(nameof(LobbyFirstSlotBuying), (ui, root) => BuildBuying(ui, root, new LobbyFirstSlotBuying(), "button/yellow"));
-    public static readonly Template DiamondSlot = ScreenParts.Template(nameof(LobbySecondSlotBuying), (ui, root) => BuildBuying(ui, root, new LobbySecondSlotBuying(), "button/blue"));
-    public static readonly Template InventoryItem = ScreenParts.Template(nameof(LobbyInventoryItem), BuildInventoryItem);
-    public static readonly Template HintItem = ScreenParts.Template(nameof(LobbyHintItem), BuildHintItem);
+    public static readonly Template Slot = ScreenKit.Template(nameof(LobbyEquipmentItem), BuildSlot);
+    public static readonly Template GoldSlot = ScreenKit.Template(nameof(LobbyFirstSlotBuying), (ui, root) => BuildBuying(ui, root, new LobbyFirstSlotBuying(), "button/yellow"));
+    public static readonly Template DiamondSlot = ScreenKit.Template(nameof(LobbySecondSlotBuying), (ui, root) => BuildBuying(ui, root, new LobbySecondSlotBuying(), "button/blue"));
+    public static readonly Template InventoryItem = ScreenKit.Template(nameof(LobbyInventoryItem), BuildInventoryItem);
+    public static readonly Template HintItem = ScreenKit.Template(nameof(LobbyHintItem), BuildHintItem);
 
     public static GameObject Build()
     {
@@ -26,10 +26,8 @@ public static class PopupLobbyLayout
         popup.background = ui.Blocker(popup, "Dim").RectTransform;
         var panel = ui.Panel(popup, name: "Container").Sized(1560f, 860f).At(0f, -50f);
         popup.container = panel.RectTransform;
-        var ribbon = ui.Image(panel, "ribbon", name: "Ribbon").Anchor(AnchorPreset.Top).Sized(820f, 130f).At(0f, 40f);
-        ribbon.Type = ImageType.Sliced;
-        popup.stageTitle = ui.Label(ribbon, string.Empty, theme.FontSizes.Heading, name: "StageTitle").Fill(20f, 10f, 20f, 34f);
-        popup.btnHide = ScreenParts.IconButton(ui, panel, theme.Sprites.Close, 96f, null, "Close");
+        popup.stageTitle = ScreenKit.Ribbon(ui, panel, string.Empty, 820f);
+        popup.btnHide = ScreenKit.IconButton(ui, panel, theme.Sprites.Close, 96f, null, "Close");
         popup.btnHide.RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
 
         var mapCard = ui.Panel(panel, theme.Sprites.PanelLight, "MapCard").Anchor(AnchorPreset.TopLeft).Sized(640f, 470f).At(50f, -130f);
@@ -42,7 +40,7 @@ public static class PopupLobbyLayout
 
         popup.lobbyInventory = BuildInventory(ui, panel);
         popup.lobbyEquipmentSlots = BuildSlots(ui, panel);
-        popup.btnPlay = ScreenParts.TextButton(ui, panel, ScreenParts.Text("Play") + "  <sprite name=energy>" + ConfigLibrary.Current.Game.playEnergyCost, theme.Sprites.ButtonPrimary, 380f, 140f, null, "Play", theme.FontSizes.Heading).GreyWhenDisabled();
+        popup.btnPlay = ScreenKit.TextButton(ui, panel, ScreenKit.Text("Play") + "  <sprite name=energy>" + ConfigLibrary.Current.Game.playEnergyCost, theme.Sprites.ButtonPrimary, 380f, 140f, null, "Play", theme.FontSizes.Heading).GreyWhenDisabled();
         popup.btnPlay.disablePressContent = "Not enough energy";
         popup.btnPlay.RectTransform!.Anchor(AnchorPreset.BottomRight).At(-50f, 45f);
         return popup.GameObject;
@@ -52,10 +50,10 @@ public static class PopupLobbyLayout
     {
         var theme = ui.Theme;
         var box = ui.Panel(panel, theme.Sprites.Slot, "Inventory").Anchor(AnchorPreset.TopRight).Sized(790f, 470f).At(-50f, -130f);
-        ui.Label(box, ScreenParts.Text("Your items"), theme.FontSizes.Body, theme.Colors.Accent, name: "Heading").Anchor(AnchorPreset.Top).Sized(760f, 56f).At(0f, -12f);
+        ui.Label(box, ScreenKit.Text("Your items"), theme.FontSizes.Body, theme.Colors.Accent, name: "Heading").Anchor(AnchorPreset.Top).Sized(760f, 56f).At(0f, -12f);
         var list = ui.ScrollView(box, vertical: true, name: "List").Fill(10f, 76f, 10f, 10f);
         var empty = ui.Rect(box, "Empty").Fill(40f, 90f, 40f, 40f);
-        ui.Label(empty, ScreenParts.Text("No special items yet. Win them in levels or buy them in the shop."), theme.FontSizes.Body, theme.Colors.TextMuted, name: "Note").Fill(20f, 0f, 20f, HintSize + 40f);
+        ui.Label(empty, ScreenKit.Text("No special items yet. Win them in levels or buy them in the shop."), theme.FontSizes.Body, theme.Colors.TextMuted, name: "Note").Fill(20f, 0f, 20f, HintSize + 40f);
         var hints = ui.Row(empty, 20f, alignment: Alignment.MiddleCenter, name: "Hints").Anchor(AnchorPreset.BottomStretch).Sized(0f, HintSize).At(0f, 10f);
         return box.GameObject.AddComponent(new LobbyInventory
         {
@@ -69,7 +67,7 @@ public static class PopupLobbyLayout
 
     private static LobbyEquipmentSlots BuildSlots(UiBuilder ui, Image panel)
     {
-        ui.Label(panel, ScreenParts.Text("Take into the level"), ui.Theme.FontSizes.Body, ui.Theme.Colors.Accent, Alignment.MiddleLeft, "SlotsHeading").Anchor(AnchorPreset.BottomLeft).Sized(600f, 50f).At(56f, 200f);
+        ui.Label(panel, ScreenKit.Text("Take into the level"), ui.Theme.FontSizes.Body, ui.Theme.Colors.Accent, Alignment.MiddleLeft, "SlotsHeading").Anchor(AnchorPreset.BottomLeft).Sized(600f, 50f).At(56f, 200f);
         var row = ui.Row(panel, 24f, name: "Slots").Anchor(AnchorPreset.BottomLeft).Sized(760f, SlotSize).At(50f, 40f);
         return row.GameObject.AddComponent(new LobbyEquipmentSlots
         {
@@ -98,7 +96,7 @@ public static class PopupLobbyLayout
         var frame = ui.Image(root, ui.Theme.Sprites.Slot, Color.White.WithAlpha(0.6f), "Frame").Fill();
         frame.Type = ImageType.Sliced;
         ui.Image(frame, "icon/lock", name: "Lock").Sized(56f, 56f).At(0f, 30f).RaycastTarget = false;
-        var buy = ScreenParts.TextButton(ui, frame, string.Empty, sprite, 140f, 64f, null, "Buy", ui.Theme.FontSizes.Small).GreyWhenDisabled();
+        var buy = ScreenKit.TextButton(ui, frame, string.Empty, sprite, 140f, 64f, null, "Buy", ui.Theme.FontSizes.Small).GreyWhenDisabled();
         buy.disablePressContent = "Not enough to buy this slot";
         buy.RectTransform!.Anchor(AnchorPreset.Bottom).At(0f, 34f);
         widget.btnBuy = buy;

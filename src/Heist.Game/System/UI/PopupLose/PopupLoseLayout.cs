@@ -10,32 +10,32 @@ public static class PopupLoseLayout
     {
         var ui = new UiBuilder();
         var popup = PopupFrame.Create(new PopupLose());
-        var (card, frame) = ResultLayout.Card(ui, popup, "Busted!");
+        var (card, frame) = ResultLayout.Card(ui, popup, ScreenKit.Text("Busted!"));
         popup.rewardFrame = frame;
         popup.canvasRectTransform = card.RectTransform;
-        var subtitle = ui.Label(card, ScreenWidgets.Translate("Arrested thieves keep half the gold"), ui.Theme.FontSizes.Heading, ui.Theme.Colors.Negative, name: "Subtitle").Anchor(AnchorPreset.Top).Sized(960f, 60f).At(0f, -90f);
+        var subtitle = ui.Label(card, ScreenKit.Text("Arrested thieves keep half the gold"), ui.Theme.FontSizes.Heading, ui.Theme.Colors.Negative, name: "Subtitle").Anchor(AnchorPreset.Top).Sized(960f, 60f).At(0f, -90f);
         subtitle.Wrapping = TextWrapping.NoWrap;
         var row = ui.Row(card, spacing: 40f, alignment: Alignment.MiddleCenter, name: "Buttons").Anchor(AnchorPreset.Bottom).Sized(900f, 140f).At(0f, 60f);
-        popup.btnDoubleReward = ScreenWidgets.TextButton(ui, row, "Keep all", ui.Theme.Sprites.ButtonWarning, popup.OnClickDoubleReward, 360f, 124f, "Double");
-        popup.btnContinue = ScreenWidgets.TextButton(ui, row, "Home", ui.Theme.Sprites.ButtonSecondary, popup.OnClickHome, 360f, 124f, "Home");
-        popup.loseGoldRewardPrefab = new Template(nameof(LoseGoldReward), () => GoldRow(ui));
-        popup.loseItemRewardPrefab = new Template(nameof(LoseItemReward), () => ItemRow(ui));
+        popup.btnDoubleReward = ScreenKit.TextButton(ui, row, ScreenKit.Text("Keep all"), ui.Theme.Sprites.ButtonWarning, 360f, 124f, popup.OnClickDoubleReward, "Double");
+        popup.btnContinue = ScreenKit.TextButton(ui, row, ScreenKit.Text("Home"), ui.Theme.Sprites.ButtonSecondary, 360f, 124f, popup.OnClickHome, "Home");
+        popup.loseGoldRewardPrefab = ScreenKit.Template(nameof(LoseGoldReward), GoldRow);
+        popup.loseItemRewardPrefab = ScreenKit.Template(nameof(LoseItemReward), ItemRow);
         return popup.GameObject;
     }
 
-    private static GameObject GoldRow(UiBuilder ui)
+    private static GameObject GoldRow(UiBuilder ui, RectTransform root)
     {
-        var (tile, icon, count) = ResultLayout.Tile(ui, nameof(LoseGoldReward), "icon/gold");
-        var row = tile.AddComponent(new LoseGoldReward { icon = icon, valueText = count });
-        row.decreaseIcon = ResultLayout.Badge(ui, tile, "icon/back", ui.Theme.Colors.Negative);
-        return tile;
+        var (icon, count) = ResultLayout.Tile(ui, root, "icon/gold");
+        var row = root.GameObject.AddComponent(new LoseGoldReward { icon = icon, valueText = count });
+        row.decreaseIcon = ResultLayout.Badge(ui, root, "icon/back", ui.Theme.Colors.Negative);
+        return root.GameObject;
     }
 
-    private static GameObject ItemRow(UiBuilder ui)
+    private static GameObject ItemRow(UiBuilder ui, RectTransform root)
     {
-        var (tile, icon, count) = ResultLayout.Tile(ui, nameof(LoseItemReward), null);
-        var row = tile.AddComponent(new LoseItemReward { icon = icon, valueText = count });
-        row.forbiddenIcon = ResultLayout.Badge(ui, tile, "icon/close", Color.White);
-        return tile;
+        var (icon, count) = ResultLayout.Tile(ui, root, null);
+        var row = root.GameObject.AddComponent(new LoseItemReward { icon = icon, valueText = count });
+        row.forbiddenIcon = ResultLayout.Badge(ui, root, "icon/close", Color.White);
+        return root.GameObject;
     }
 }

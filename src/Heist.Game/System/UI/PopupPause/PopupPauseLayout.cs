@@ -11,12 +11,12 @@ public static class PopupPauseLayout
         var ui = new UiBuilder();
         var popup = PopupFrame.Create(new PopupPause());
         popup.background = ui.Blocker(popup).RectTransform;
-        var card = ScreenWidgets.Card(ui, popup, "Paused", 760f, 640f);
+        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Paused"), 760f, 640f);
         popup.container = card.RectTransform;
         var column = ui.Column(card, spacing: 28f, alignment: Alignment.MiddleCenter, name: "Buttons").Fill(60f, 130f, 60f, 50f);
-        ScreenWidgets.TextButton(ui, column, "Continue", ui.Theme.Sprites.ButtonPrimary, popup.OnClickContinue, 460f, 120f, "Continue");
-        ScreenWidgets.TextButton(ui, column, "Replay", ui.Theme.Sprites.ButtonWarning, popup.OnClickReplay, 460f, 120f, "Replay");
-        ScreenWidgets.TextButton(ui, column, "Surrender", ui.Theme.Sprites.ButtonDanger, popup.OnClickSurrender, 460f, 120f, "Surrender");
+        ScreenKit.TextButton(ui, column, ScreenKit.Text("Continue"), ui.Theme.Sprites.ButtonPrimary, 460f, 120f, popup.OnClickContinue, "Continue");
+        ScreenKit.TextButton(ui, column, ScreenKit.Text("Replay"), ui.Theme.Sprites.ButtonWarning, 460f, 120f, popup.OnClickReplay, "Replay");
+        ScreenKit.TextButton(ui, column, ScreenKit.Text("Surrender"), ui.Theme.Sprites.ButtonDanger, 460f, 120f, popup.OnClickSurrender, "Surrender");
         return popup.GameObject;
     }
 }

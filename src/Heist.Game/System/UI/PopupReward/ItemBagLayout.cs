@@ -29,7 +29,7 @@ public static class ItemBagLayout
     /// <summary>The shut sack with its flaps, in skeleton units.</summary>
     private static readonly Vector2 s_figureSize = new(2f, 2.4f);
 
-    private static readonly Template s_icon = ScreenParts.Template(nameof(ItemSpawn), BuildIcon);
+    private static readonly Template s_icon = ScreenKit.Template(nameof(ItemSpawn), BuildIcon);
 
     /// <summary>The shut sack's rectangle, in canvas units.</summary>
     private static Vector2 Size => s_figureSize * PixelsPerUnit;

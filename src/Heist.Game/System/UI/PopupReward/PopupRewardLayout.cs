@@ -1,4 +1,3 @@
-using Heist.Engine;
 using Heist.Engine.Core;
 using Heist.Engine.UI;
 
@@ -23,20 +22,20 @@ public static class PopupRewardLayout
         popup.container = ui.Rect(popup, "Container").Sized(1500f, 760f);
         var ribbon = ui.Image(popup.container, "ribbon", name: "Ribbon").Anchor(AnchorPreset.Top).Sized(900f, 190f).At(0f, 0f);
         ribbon.RaycastTarget = false;
-        var title = ui.Label(ribbon, ScreenWidgets.Translate("Rewards"), ui.Theme.FontSizes.Title, name: "Title").Fill(60f, 20f, 60f, 50f);
+        var title = ui.Label(ribbon, ScreenKit.Text("Rewards"), ui.Theme.FontSizes.Title, name: "Title").Fill(60f, 20f, 60f, 50f);
         title.StyleName = ui.Theme.TitleStyle;
         var content = ui.Row(popup.container, spacing: 26f, alignment: Alignment.MiddleCenter, name: "Content").Sized(1400f, CellSize.Y).At(0f, 10f);
         popup.rewardContent = content.RectTransform;
-        popup.rewardItemPrefab = new Template(nameof(RewardItem), () => Cell(ui));
-        var tap = ui.Label(popup.container, ScreenWidgets.Translate("Tap to continue"), ui.Theme.FontSizes.Heading, ui.Theme.Colors.TextMuted, name: "Tap").Anchor(AnchorPreset.Bottom).Sized(900f, 70f).At(0f, 40f);
+        popup.rewardItemPrefab = ScreenKit.Template(nameof(RewardItem), Cell);
+        var tap = ui.Label(popup.container, ScreenKit.Text("Tap to continue"), ui.Theme.FontSizes.Heading, ui.Theme.Colors.TextMuted, name: "Tap").Anchor(AnchorPreset.Bottom).Sized(900f, 70f).At(0f, 40f);
         tap.Wrapping = TextWrapping.NoWrap;
         return popup.GameObject;
     }
 
-    private static GameObject Cell(UiBuilder ui)
+    private static GameObject Cell(UiBuilder ui, RectTransform root)
     {
-        var go = UiObject(nameof(RewardItem));
-        ((RectTransform)go.Transform).Sized(CellSize.X, CellSize.Y);
+        var go = root.GameObject;
+        root.Sized(CellSize.X, CellSize.Y);
         go.AddComponent(new Image { Sprite = ui.Theme.Sprites.Slot, Type = ImageType.Sliced, RaycastTarget = false });
         var cell = go.AddComponent(new RewardItem());
         cell.icon = ui.Image(cell, null, name: "Icon").Anchor(AnchorPreset.Top).Sized(130f, 130f).At(0f, -20f);
@@ -46,6 +45,4 @@ public static class PopupRewardLayout
         cell.quantityText.Wrapping = TextWrapping.NoWrap;
         return go;
     }
-
-    private static GameObject UiObject(string name) => UiLayers.CreateObject(name);
 }

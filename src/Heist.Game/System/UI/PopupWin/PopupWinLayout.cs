@@ -16,31 +16,31 @@ public static class PopupWinLayout
     {
         var ui = new UiBuilder();
         var popup = PopupFrame.Create(new PopupWin());
-        var (card, frame) = ResultLayout.Card(ui, popup, "Escaped!", CardHeight);
+        var (card, frame) = ResultLayout.Card(ui, popup, ScreenKit.Text("Escaped!"), CardHeight);
         popup.rewardFrame = frame;
-        var subtitle = ui.Label(card, ScreenWidgets.Translate("Your loot"), ui.Theme.FontSizes.Heading, ui.Theme.Colors.Accent, name: "Subtitle").Anchor(AnchorPreset.Top).Sized(900f, 60f).At(0f, -90f);
+        var subtitle = ui.Label(card, ScreenKit.Text("Your loot"), ui.Theme.FontSizes.Heading, ui.Theme.Colors.Accent, name: "Subtitle").Anchor(AnchorPreset.Top).Sized(900f, 60f).At(0f, -90f);
         subtitle.Wrapping = TextWrapping.NoWrap;
         BonusBarLayout.Build(ui, card, ResultLayout.RewardsBottom + BonusBarGap);
         var row = ui.Row(card, spacing: 40f, alignment: Alignment.MiddleCenter, name: "Buttons").Anchor(AnchorPreset.Bottom).Sized(900f, 140f).At(0f, 60f);
-        popup.btnDoubleReward = ScreenWidgets.TextButton(ui, row, "Double x2", ui.Theme.Sprites.ButtonWarning, popup.OnClickDoubleReward, 360f, 124f, "Double");
-        popup.btnClaim = ScreenWidgets.TextButton(ui, row, "Claim", ui.Theme.Sprites.ButtonPrimary, popup.OnClickHome, 360f, 124f, "Claim");
-        popup.winGoldRewardPrefab = new Template(nameof(WinGoldReward), () => GoldRow(ui));
-        popup.winItemRewardPrefab = new Template(nameof(WinItemReward), () => ItemRow(ui));
+        popup.btnDoubleReward = ScreenKit.TextButton(ui, row, ScreenKit.Text("Double x2"), ui.Theme.Sprites.ButtonWarning, 360f, 124f, popup.OnClickDoubleReward, "Double");
+        popup.btnClaim = ScreenKit.TextButton(ui, row, ScreenKit.Text("Claim"), ui.Theme.Sprites.ButtonPrimary, 360f, 124f, popup.OnClickHome, "Claim");
+        popup.winGoldRewardPrefab = ScreenKit.Template(nameof(WinGoldReward), GoldRow);
+        popup.winItemRewardPrefab = ScreenKit.Template(nameof(WinItemReward), ItemRow);
         return popup.GameObject;
     }
 
-    private static GameObject GoldRow(UiBuilder ui)
+    private static GameObject GoldRow(UiBuilder ui, RectTransform root)
     {
-        var (tile, icon, count) = ResultLayout.Tile(ui, nameof(WinGoldReward), "icon/gold");
-        var row = tile.AddComponent(new WinGoldReward { icon = icon, valueText = count });
-        row.doubleValueImage = ResultLayout.Badge(ui, tile, "icon/star", Color.White);
-        return tile;
+        var (icon, count) = ResultLayout.Tile(ui, root, "icon/gold");
+        var row = root.GameObject.AddComponent(new WinGoldReward { icon = icon, valueText = count });
+        row.doubleValueImage = ResultLayout.Badge(ui, root, "icon/star", Color.White);
+        return root.GameObject;
     }
 
-    private static GameObject ItemRow(UiBuilder ui)
+    private static GameObject ItemRow(UiBuilder ui, RectTransform root)
     {
-        var (tile, icon, count) = ResultLayout.Tile(ui, nameof(WinItemReward), null);
-        tile.AddComponent(new WinItemReward { icon = icon, valueText = count });
-        return tile;
+        var (icon, count) = ResultLayout.Tile(ui, root, null);
+        root.GameObject.AddComponent(new WinItemReward { icon = icon, valueText = count });
+        return root.GameObject;
     }
 }

@@ -1,4 +1,3 @@
-using Heist.Engine;
 using Heist.Engine.Core;
 using Heist.Engine.UI;
 
@@ -18,10 +17,10 @@ public static class ResultLayout
     public const float RewardsBottom = RewardsTop + RewardsHeight;
 
     /// <summary>The dim backdrop and the card; the reward frame sits in the card's upper part.</summary>
-    public static (Image Card, RewardFrame Frame) Card(UiBuilder ui, Popup popup, string titleTerm, float height = CardHeight)
+    public static (Image Card, RewardFrame Frame) Card(UiBuilder ui, Popup popup, string title, float height = CardHeight)
     {
         popup.background = ui.Blocker(popup).RectTransform;
-        var card = ScreenWidgets.Card(ui, popup, titleTerm, 1100f, height);
+        var card = ScreenKit.Card(ui, popup, title, 1100f, height);
         popup.container = card.RectTransform;
         var inner = ui.Panel(card, ui.Theme.Sprites.PanelLight, "Rewards").Anchor(AnchorPreset.Top).Sized(960f, RewardsHeight).At(0f, -RewardsTop);
         var row = ui.Row(inner, spacing: 24f, alignment: Alignment.MiddleCenter, name: "RewardFrame").Fill(20f, 20f, 20f, 20f);
@@ -29,25 +28,23 @@ public static class ResultLayout
         return (card, frame);
     }
 
-    /// <summary>A tile with a picture above its count; the caller adds its marks.</summary>
-    public static (GameObject Tile, Image Icon, Label Count) Tile(UiBuilder ui, string name, string? sprite)
+    /// <summary>Makes a template root a tile with a picture above its count; the caller adds its marks.</summary>
+    public static (Image Icon, Label Count) Tile(UiBuilder ui, RectTransform tile, string? sprite)
     {
-        var go = UiLayers.CreateObject(name);
-        ((RectTransform)go.Transform).Sized(TileSize.X, TileSize.Y);
-        go.AddComponent(new Image { Sprite = ui.Theme.Sprites.Slot, Type = ImageType.Sliced, RaycastTarget = false });
-        var tile = (RectTransform)go.Transform;
+        tile.Sized(TileSize.X, TileSize.Y);
+        tile.GameObject.AddComponent(new Image { Sprite = ui.Theme.Sprites.Slot, Type = ImageType.Sliced, RaycastTarget = false });
         var icon = ui.Image(tile, sprite, name: "Icon").Anchor(AnchorPreset.Top).Sized(130f, 130f).At(0f, -22f);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         var count = ui.Label(tile, "0", ui.Theme.FontSizes.Heading, name: "Count").Anchor(AnchorPreset.Bottom).Sized(TileSize.X - 20f, 60f).At(0f, 14f);
         count.Wrapping = TextWrapping.NoWrap;
-        return (go, icon, count);
+        return (icon, count);
     }
 
     /// <summary>A small badge in the tile's top right corner, hidden by its row until needed.</summary>
-    public static Image Badge(UiBuilder ui, GameObject tile, string sprite, Color color)
+    public static Image Badge(UiBuilder ui, RectTransform tile, string sprite, Color color)
     {
-        var badge = ui.Image((RectTransform)tile.Transform, sprite, color, "Badge").Anchor(AnchorPreset.TopRight).Sized(72f, 72f).At(14f, 14f);
+        var badge = ui.Image(tile, sprite, color, "Badge").Anchor(AnchorPreset.TopRight).Sized(72f, 72f).At(14f, 14f);
         badge.RaycastTarget = false;
         return badge;
     }
