@@ -83,9 +83,7 @@ internal sealed class SampleOfferPopup : Popup
         ui.Label(panel, "Tonight's loot is waiting. Grab your gear and hit the road!", ui.Theme.FontSizes.Body).Anchor(AnchorPreset.Top).Sized(820f, 120f).At(0f, -120f);
         var buy = Button(ui, panel, "Buy  <sprite name=gold>500", "button/blue", -300f);
         buy.enablePressContent = "Bought!";
-        var locked = Button(ui, panel, "Locked", "button/green", 0f);
-        locked.disableType = ButtonDisableType.Material;
-        locked.disableMaterial = SpriteLook.Grey;
+        var locked = Button(ui, panel, "Locked", "button/green", 0f).GreyWhenDisabled();
         locked.disablePressContent = "Unlock level 3";
         locked.interactable = false;
         popup.Locked = (RectTransform)locked.Transform;
@@ -95,9 +93,5 @@ internal sealed class SampleOfferPopup : Popup
     }
 
     private static CustomButton Button(UiBuilder ui, Component panel, string text, string sprite, float x)
-    {
-        var image = ui.Panel(panel, sprite, text).Anchor(AnchorPreset.Bottom).Sized(260f, 110f).At(x, 60f);
-        ui.Label(image, text, ui.Theme.FontSizes.Button).Fill(12f, 8f, 12f, 16f);
-        return image.GameObject.AddComponent(new CustomButton());
-    }
+        => ScreenKit.TextButton(ui, panel, text, sprite, 260f, 110f, null, text).Anchor(AnchorPreset.Bottom).At(x, 60f);
 }
