@@ -8,14 +8,10 @@ public sealed class ConfigLibrary
 {
     public const string Folder = "config";
 
-    private static ConfigLibrary? s_current;
+    /// <summary>The running world's tables, read from its content on first use and kept in its registry.</summary>
+    public static ConfigLibrary Current => For(World.Require());
 
-    /// <summary>The running game's tables, read from the world's content on first use; tests may set their own.</summary>
-    public static ConfigLibrary Current
-    {
-        get => s_current ??= Load(World.Require().Assets);
-        set => s_current = value;
-    }
+    public static ConfigLibrary For(World world) => world.Services.GetOrAdd(static w => Load(w.Assets));
 
     public GameConfig Game { get; private init; } = new();
 
