@@ -5,9 +5,12 @@ namespace Heist.Engine.Input;
 
 /// <summary>
 /// Keys, the mouse and touches as seen by the current frame. A host (the desktop window, or a test
-/// script) reports what happened before stepping a frame; at the start of the frame the finger events
-/// are raised (down, then update for every finger, then up) and "down"/"up" edges last that frame.
-/// Positions are screen pixels, origin top left.
+/// script) reports each press, move and release as it happens; at the start of the next frame they
+/// are applied in the order they came, so nothing between two frames is lost: a key pressed and
+/// released in between both went down and went up this frame (and is not held), and a finger that
+/// touched and lifted in between raises its down and then its up. Finger down and up events are
+/// raised in that order as they are applied, then an update for every live finger. "Down" and "up"
+/// edges last that frame. Positions are screen pixels, origin top left.
 /// </summary>
 public sealed class InputState
 {
@@ -16,15 +19,25 @@ public sealed class InputState
     private readonly HashSet<Key> _held = new();
     private readonly HashSet<Key> _pressed = new();
     private readonly HashSet<Key> _released = new();
-    private readonly HashSet<Key> _pendingPress = new();
-    private readonly HashSet<Key> _pendingRelease = new();
-    private readonly Dictionary<int, Vector2> _touches = new();
     private readonly List<Finger> _fingers = new();
-    private readonly List<Finger> _ended = new();
-    private readonly List<Finger> _started = new();
+    private List<KeyChange> _pendingKeys = new();
+    private List<KeyChange> _applyingKeys = new();
+    private List<PointerChange> _pendingPointers = new();
+    private List<PointerChange> _applyingPointers = new();
     private Vector2 _mousePosition;
     private bool _mouseHeld;
     private bool _hasMouse;
+
+    private enum PointerKind
+    {
+        MouseMove,
+        MouseDown,
+        MouseUp,
+        MouseLeave,
+        TouchDown,
+        TouchMove,
+        TouchUp,
+    }
 
     /// <summary>A finger touched the screen this frame.</summary>
     public event Action<Finger>? FingerDown;
@@ -80,10 +93,10 @@ public sealed class InputState
 
     public bool PointerHeld => _mouseHeld;
 
-    /// <summary>The mouse button went down this frame.</summary>
+    /// <summary>The mouse button went down this frame (it may have gone up again too).</summary>
     public bool PointerPressed { get; private set; }
 
-    /// <summary>The mouse button went up this frame.</summary>
+    /// <summary>The mouse button went up this frame (it may have gone down again too).</summary>
     public bool PointerReleased { get; private set; }
 
     public bool GetKey(Key key) => _held.Contains(key);
@@ -92,47 +105,30 @@ public sealed class InputState
 
     public bool GetKeyUp(Key key) => _released.Contains(key);
 
-    public void PressKey(Key key)
-    {
-        _pendingPress.Add(key);
-        _pendingRelease.Remove(key);
-    }
+    /// <summary>A key went down; pressing a held key again (a key repeat) changes nothing.</summary>
+    public void PressKey(Key key) => _pendingKeys.Add(new KeyChange(key, true));
 
-    public void ReleaseKey(Key key) => _pendingRelease.Add(key);
+    public void ReleaseKey(Key key) => _pendingKeys.Add(new KeyChange(key, false));
 
     /// <summary>The mouse moved (or is there) without a press change.</summary>
-    public void PointerMove(Vector2 position)
-    {
-        _hasMouse = true;
-        _mousePosition = position;
-    }
+    public void PointerMove(Vector2 position) => Report(PointerKind.MouseMove, MouseFinger, position);
 
-    public void PointerDown(Vector2 position)
-    {
-        PointerMove(position);
-        _mouseHeld = true;
-    }
+    /// <summary>The mouse button went down; while it is held this is only a move.</summary>
+    public void PointerDown(Vector2 position) => Report(PointerKind.MouseDown, MouseFinger, position);
 
-    public void PointerUp(Vector2 position)
-    {
-        PointerMove(position);
-        _mouseHeld = false;
-    }
+    /// <summary>The mouse button went up; while it is not held this is only a move.</summary>
+    public void PointerUp(Vector2 position) => Report(PointerKind.MouseUp, MouseFinger, position);
 
-    /// <summary>The pointer left the window: no hover finger until it comes back.</summary>
-    public void PointerLeave()
-    {
-        _hasMouse = false;
-        _mouseHeld = false;
-    }
+    /// <summary>The pointer left the window: a held button lets go, and no hover finger until it comes back.</summary>
+    public void PointerLeave() => Report(PointerKind.MouseLeave, MouseFinger, default);
 
-    public void TouchDown(int id, Vector2 position) => _touches[TouchIndex(id)] = position;
+    public void TouchDown(int id, Vector2 position) => Report(PointerKind.TouchDown, TouchIndex(id), position);
 
-    public void TouchMove(int id, Vector2 position) => _touches[TouchIndex(id)] = position;
+    public void TouchMove(int id, Vector2 position) => Report(PointerKind.TouchMove, TouchIndex(id), position);
 
-    public void TouchUp(int id) => _touches.Remove(TouchIndex(id));
+    public void TouchUp(int id) => Report(PointerKind.TouchUp, TouchIndex(id), default);
 
-    /// <summary>Applies what the host reported and raises the finger events; the world calls it first in a frame.</summary>
+    /// <summary>Applies what the host reported, in order, raising the finger events; the world calls it first in a frame.</summary>
     internal void BeginFrame(float unscaledDelta)
     {
         ApplyKeys();
@@ -142,35 +138,19 @@ public sealed class InputState
             f.Age += unscaledDelta;
         }
 
-        var wasHeld = FindFinger(MouseFinger) is not null;
-        SyncFinger(MouseFinger, _hasMouse && _mouseHeld, _mousePosition);
-        PointerPressed = !wasHeld && _mouseHeld;
-        PointerReleased = wasHeld && !_mouseHeld;
-        SyncFinger(Finger.HoverIndex, _hasMouse && !_mouseHeld, _mousePosition);
-        foreach (var (index, position) in _touches)
+        // Reports made by the handlers raised below wait for the next frame.
+        (_applyingPointers, _pendingPointers) = (_pendingPointers, _applyingPointers);
+        foreach (var change in _applyingPointers)
         {
-            SyncFinger(index, true, position);
+            Apply(change);
         }
 
-        for (var i = _fingers.Count - 1; i >= 0; i--)
-        {
-            var f = _fingers[i];
-            if (f.Index > MouseFinger && !_touches.ContainsKey(f.Index))
-            {
-                _fingers.RemoveAt(i);
-                _ended.Add(f);
-            }
-        }
-
-        Raise(FingerDown, _started);
+        _applyingPointers.Clear();
+        SyncHover();
         for (var i = 0; i < _fingers.Count; i++)
         {
             Raise(FingerUpdate, _fingers[i]);
         }
-
-        Raise(FingerUp, _ended);
-        _started.Clear();
-        _ended.Clear();
     }
 
     /// <summary>Ends the frame's key edges; the world calls it after the late step.</summary>
@@ -185,51 +165,123 @@ public sealed class InputState
     // Touch ids start above the mouse's finger 0.
     private static int TouchIndex(int id) => id + 1;
 
+    private void Report(PointerKind kind, int index, Vector2 position) => _pendingPointers.Add(new PointerChange(kind, index, position));
+
     private void ApplyKeys()
     {
-        foreach (var key in _pendingPress)
+        (_applyingKeys, _pendingKeys) = (_pendingKeys, _applyingKeys);
+        foreach (var (key, down) in _applyingKeys)
         {
-            if (_held.Add(key))
+            if (down && _held.Add(key))
             {
                 _pressed.Add(key);
             }
-        }
-
-        foreach (var key in _pendingRelease)
-        {
-            if (_held.Remove(key))
+            else if (!down && _held.Remove(key))
             {
                 _released.Add(key);
             }
         }
 
-        _pendingPress.Clear();
-        _pendingRelease.Clear();
+        _applyingKeys.Clear();
     }
 
-    private void SyncFinger(int index, bool present, Vector2 position)
+    private void Apply(PointerChange change)
     {
-        var existing = FindFinger(index);
-        if (present && existing is null)
+        switch (change.Kind)
         {
-            var f = new Finger(index, position);
-            _fingers.Add(f);
-            if (f.IsDown)
+            case PointerKind.MouseMove:
+                MoveMouse(change.Position);
+                break;
+            case PointerKind.MouseDown:
+                MoveMouse(change.Position);
+                if (!_mouseHeld)
+                {
+                    _mouseHeld = true;
+                    PointerPressed = true;
+                    Start(MouseFinger, change.Position);
+                }
+
+                break;
+            case PointerKind.MouseUp:
+                MoveMouse(change.Position);
+                LetGoOfMouse();
+                break;
+            case PointerKind.MouseLeave:
+                LetGoOfMouse();
+                _hasMouse = false;
+                break;
+            case PointerKind.TouchDown:
+            case PointerKind.TouchMove:
+                if (FindFinger(change.Index) is { } touch)
+                {
+                    touch.ScreenPosition = change.Position;
+                }
+                else if (change.Kind == PointerKind.TouchDown)
+                {
+                    Start(change.Index, change.Position);
+                }
+
+                break;
+            case PointerKind.TouchUp:
+                End(change.Index);
+                break;
+        }
+    }
+
+    private void MoveMouse(Vector2 position)
+    {
+        _hasMouse = true;
+        _mousePosition = position;
+        if (FindFinger(MouseFinger) is { } finger)
+        {
+            finger.ScreenPosition = position;
+        }
+    }
+
+    private void LetGoOfMouse()
+    {
+        if (_mouseHeld)
+        {
+            _mouseHeld = false;
+            PointerReleased = true;
+            End(MouseFinger);
+        }
+    }
+
+    private void Start(int index, Vector2 position)
+    {
+        var finger = new Finger(index, position);
+        _fingers.Add(finger);
+        Raise(FingerDown, finger);
+    }
+
+    private void End(int index)
+    {
+        if (FindFinger(index) is { } finger)
+        {
+            _fingers.Remove(finger);
+            Raise(FingerUp, finger);
+        }
+    }
+
+    /// <summary>The hover finger is there while the mouse is in the window with no button held.</summary>
+    private void SyncHover()
+    {
+        var hover = FindFinger(Finger.HoverIndex);
+        if (_hasMouse && !_mouseHeld)
+        {
+            if (hover is null)
             {
-                _started.Add(f);
+                _fingers.Add(new Finger(Finger.HoverIndex, _mousePosition));
+            }
+            else
+            {
+                hover.ScreenPosition = _mousePosition;
             }
         }
-        else if (present)
+        else if (hover is not null)
         {
-            existing!.ScreenPosition = position;
-        }
-        else if (existing is not null)
-        {
-            _fingers.Remove(existing);
-            if (existing.IsDown)
-            {
-                _ended.Add(existing);
-            }
+            _fingers.Remove(hover);
         }
     }
 
@@ -246,14 +298,6 @@ public sealed class InputState
         return null;
     }
 
-    private static void Raise(Action<Finger>? handler, List<Finger> fingers)
-    {
-        for (var i = 0; i < fingers.Count; i++)
-        {
-            Raise(handler, fingers[i]);
-        }
-    }
-
     private static void Raise(Action<Finger>? handler, Finger finger)
     {
         try
@@ -265,4 +309,8 @@ public sealed class InputState
             Log.Exception(e, "a finger handler");
         }
     }
+
+    private readonly record struct KeyChange(Key Key, bool Down);
+
+    private readonly record struct PointerChange(PointerKind Kind, int Index, Vector2 Position);
 }

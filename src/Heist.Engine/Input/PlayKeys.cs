@@ -26,11 +26,12 @@ public static class PlayKeys
 
     public static IReadOnlyList<Key> KeysFor(PlayAction action) => s_bindings[(int)action];
 
+    /// <summary>A key of the action is held, or went down this frame (a tap shorter than a frame still counts once).</summary>
     public static bool IsHeld(this InputState input, PlayAction action)
     {
         foreach (var key in s_bindings[(int)action])
         {
-            if (input.GetKey(key))
+            if (input.GetKey(key) || input.GetKeyDown(key))
             {
                 return true;
             }

@@ -27,8 +27,99 @@ public class InputStateTests : EngineTest
         Input.PointerUp(new Vector2(30, 10));
         Host.Step();
 
-        Assert.Equal(new[] { "update -42", "down 0", "update 0", "update -42", "up 0" }, _events);
+        Assert.Equal(new[] { "update -42", "down 0", "update 0", "up 0", "update -42" }, _events);
         Assert.Equal(0, Input.TouchCount);
+    }
+
+    [Theory]
+    [InlineData("down,up", "down 0,up 0,update -42", false)]
+    [InlineData("down,up,down", "down 0,up 0,down 0,update 0", true)]
+    [InlineData("touch,lift", "down 1,up 1,update -42", false)]
+    public void Presses_and_releases_between_two_frames_all_raise_their_events_in_order(string reports, string expected, bool heldAfter)
+    {
+        Input.PointerMove(new Vector2(10, 10));
+        Host.Step();
+        Listen();
+        foreach (var report in reports.Split(','))
+        {
+            switch (report)
+            {
+                case "down": Input.PointerDown(new Vector2(10, 10)); break;
+                case "up": Input.PointerUp(new Vector2(10, 10)); break;
+                case "touch": Input.TouchDown(0, new Vector2(50, 50)); break;
+                case "lift": Input.TouchUp(0); break;
+            }
+        }
+
+        var pressed = false;
+        var released = false;
+        Spawn().AddComponent(new Ticker(() => (pressed, released) = (Input.PointerPressed, Input.PointerReleased)));
+        Host.Step();
+
+        Assert.Equal(expected.Split(','), _events);
+        Assert.Equal(heldAfter, Input.PointerHeld);
+        Assert.Equal(reports.StartsWith("down", StringComparison.Ordinal), pressed && released);
+    }
+
+    [Fact]
+    public void A_finger_that_goes_down_and_moves_before_a_frame_starts_where_it_went_down()
+    {
+        var seen = new List<string>();
+        Input.FingerDown += f => seen.Add($"down {f.ScreenPosition.X}");
+        Input.FingerUpdate += f => seen.Add($"update {f.ScreenPosition.X} by {f.ScreenDelta.X}");
+        Input.FingerUp += f => seen.Add($"up {f.ScreenPosition.X}");
+        Input.TouchDown(0, new Vector2(100, 0));
+        Input.TouchMove(0, new Vector2(130, 0));
+        Host.Step();
+        Input.TouchMove(0, new Vector2(150, 0));
+        Input.TouchUp(0);
+        Host.Step();
+
+        Assert.Equal(new[] { "down 100", "update 130 by 30", "up 150" }, seen);
+    }
+
+    [Theory]
+    [InlineData(false, "press,release", true, true, false)]
+    [InlineData(true, "release,press", true, true, true)]
+    [InlineData(true, "press", false, false, true)]
+    [InlineData(false, "release", false, false, false)]
+    public void A_key_can_go_down_and_up_in_one_frame(bool heldBefore, string reports, bool down, bool up, bool heldAfter)
+    {
+        if (heldBefore)
+        {
+            Input.PressKey(Key.E);
+            Host.Step();
+        }
+
+        foreach (var report in reports.Split(','))
+        {
+            if (report == "press")
+            {
+                Input.PressKey(Key.E);
+            }
+            else
+            {
+                Input.ReleaseKey(Key.E);
+            }
+        }
+
+        var seen = (Down: false, Up: false, Held: false, Grab: false);
+        Spawn().AddComponent(new Ticker(() => seen = (Input.GetKeyDown(Key.E), Input.GetKeyUp(Key.E), Input.GetKey(Key.E), Input.WasPressed(PlayAction.Grab))));
+        Host.Step();
+
+        Assert.Equal((down, up, heldAfter, down), seen);
+    }
+
+    [Fact]
+    public void A_move_key_tapped_within_one_frame_steers_for_that_frame()
+    {
+        var horizontal = new List<float>();
+        Spawn().AddComponent(new Ticker(() => horizontal.Add(Input.Horizontal())));
+        Input.PressKey(Key.Right);
+        Input.ReleaseKey(Key.Right);
+        Host.Step(2);
+
+        Assert.Equal(new[] { 1f, 0f }, horizontal);
     }
 
     [Fact]

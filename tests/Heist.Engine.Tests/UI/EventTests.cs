@@ -57,6 +57,20 @@ public class EventTests : UiTest
     }
 
     [Fact]
+    public void A_click_pressed_and_released_between_two_frames_still_clicks()
+    {
+        var (button, count) = CountingButton(Canvas);
+        Frame();
+
+        Input.PointerDown(ScreenOf(button));
+        Input.PointerUp(ScreenOf(button));
+        Frame();
+
+        Assert.Equal(1, count());
+        Assert.NotEqual(SelectionState.Pressed, button.CurrentState);
+    }
+
+    [Fact]
     public void Hovering_highlights_a_control_until_the_pointer_moves_off_or_leaves_the_window()
     {
         var (button, _) = CountingButton(Canvas);
