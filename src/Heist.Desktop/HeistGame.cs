@@ -7,7 +7,6 @@ using Heist.Engine.Storage;
 using Heist.Engine.UI;
 using Heist.Game;
 using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Input;
 using XnaGame = Microsoft.Xna.Framework.Game;
 
 namespace Heist.Desktop;
@@ -19,7 +18,7 @@ namespace Heist.Desktop;
 internal sealed class HeistGame : XnaGame
 {
     private readonly GraphicsDeviceManager _graphics;
-    private readonly InputFeed _input = new();
+    private readonly InputFeed _input;
     private readonly MinimiseWatcher _minimise;
     private readonly ScreenshotCapture? _screenshot;
     private readonly IDisposable _services;
@@ -50,6 +49,7 @@ internal sealed class HeistGame : XnaGame
         IsFixedTimeStep = true;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / World.Time.TargetFrameRate);
         _minimise = new MinimiseWatcher(World.NotifyPause);
+        _input = InputFeed.Listen(Window);
         if (options.ScreenshotPath is { } path)
         {
             _screenshot = new ScreenshotCapture(path, options.ScreenshotFrames);
@@ -79,7 +79,7 @@ internal sealed class HeistGame : XnaGame
     protected override void Update(GameTime gameTime)
     {
         _minimise.Poll(Window.Handle);
-        _input.Feed(World.Input, Keyboard.GetState(), Mouse.GetState(), Window.ClientBounds.Size, PlaceView());
+        _input.Feed(World.Input, Window.ClientBounds.Size, PlaceView());
         if (_input.WentDown(Key.F11))
         {
             _graphics.ToggleFullScreen();
@@ -125,6 +125,7 @@ internal sealed class HeistGame : XnaGame
         {
             _renderer?.Dispose();
             _typing?.Dispose();
+            _input.Dispose();
             World.Audio.Dispose();
             World.Dispose();
             _services.Dispose();

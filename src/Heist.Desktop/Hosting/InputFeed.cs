@@ -1,44 +1,174 @@
 using Heist.Engine.Input;
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
-using Point = Microsoft.Xna.Framework.Point;
 
 namespace Heist.Desktop.Hosting;
 
-/// <summary>Turns MonoGame's keyboard and mouse states into the engine's key presses and releases and pointer state, in the view's pixels.</summary>
-internal sealed class InputFeed
+/// <summary>
+/// Hands the window's keys and mouse to the engine once a frame, before the frame is stepped: every
+/// key press and release and every mouse move, press and release that came since the previous frame,
+/// in the order they came, so that a tap shorter than a frame still goes down and up. Keys come from
+/// the window's key events (a held key's repeats dropped); the mouse from SDL's event queue, or, where
+/// that cannot be watched, from the mouse's state read each frame. Pointer positions are fed in the
+/// view's pixels. Life cycle: <see cref="Listen"/> subscribes to a window; dispose lets go of it.
+/// </summary>
+internal sealed class InputFeed : IDisposable
 {
+    private static readonly Dictionary<Keys, Key> s_keys = KeyMap.Pairs.ToDictionary(pair => pair.Device, pair => pair.Engine);
+
+    private readonly HashSet<Key> _down = new();
     private readonly HashSet<Key> _wentDown = new();
-    private KeyboardState _lastKeys;
+    private readonly List<(Key Key, bool Down)> _keyChanges = new();
+    private readonly object _pointerGate = new();
+    private readonly bool _mouseEvents;
+    private List<WindowPointerEvent> _pointerEvents = new();
+    private List<WindowPointerEvent> _replaying = new();
+    private GameWindow? _window;
+    private SdlMouseWatch? _mouseWatch;
+    private Point _pointer;
+    private bool _held;
+    private bool _away = true;
+
+    /// <param name="mouseEvents">Whether the mouse arrives through <see cref="AddPointerEvent"/>; otherwise its state is read each frame.</param>
+    public InputFeed(bool mouseEvents) => _mouseEvents = mouseEvents;
+
+    private InputFeed(GameWindow window)
+    {
+        _window = window;
+        _mouseWatch = SdlMouseWatch.TryStart(AddPointerEvent);
+        _mouseEvents = _mouseWatch is not null;
+        window.KeyDown += OnKeyDown;
+        window.KeyUp += OnKeyUp;
+    }
+
+    /// <summary>A feed of the window's key events and, where SDL's queue can be watched, of its mouse events.</summary>
+    public static InputFeed Listen(GameWindow window) => new(window);
 
     /// <summary>Whether the key went down since the previous feed.</summary>
     public bool WentDown(Key key) => _wentDown.Contains(key);
 
+    public void KeyDown(Keys key)
+    {
+        if (s_keys.TryGetValue(key, out var engine) && _down.Add(engine))
+        {
+            _keyChanges.Add((engine, true));
+        }
+    }
+
+    public void KeyUp(Keys key)
+    {
+        if (s_keys.TryGetValue(key, out var engine) && _down.Remove(engine))
+        {
+            _keyChanges.Add((engine, false));
+        }
+    }
+
+    /// <summary>Queues what the mouse did; safe from any thread.</summary>
+    public void AddPointerEvent(WindowPointerEvent pointerEvent)
+    {
+        lock (_pointerGate)
+        {
+            _pointerEvents.Add(pointerEvent);
+        }
+    }
+
     /// <param name="windowSize">The window's client size; a pointer outside it, with no button held, has left.</param>
     /// <param name="placement">Where the view lies: pointer positions are fed in its pixels.</param>
-    public void Feed(InputState input, KeyboardState keys, MouseState mouse, Point windowSize, in ViewPlacement placement)
+    public void Feed(InputState input, Point windowSize, in ViewPlacement placement)
+    {
+        ReplayKeys(input);
+        if (_mouseEvents)
+        {
+            ReplayPointer(input, windowSize, placement);
+        }
+        else
+        {
+            SamplePointer(input, Mouse.GetState(), windowSize, placement);
+        }
+    }
+
+    public void Dispose()
+    {
+        _mouseWatch?.Dispose();
+        _mouseWatch = null;
+        if (_window is { } window)
+        {
+            window.KeyDown -= OnKeyDown;
+            window.KeyUp -= OnKeyUp;
+            _window = null;
+        }
+    }
+
+    private static bool Inside(Point point, Point size) => point.X >= 0 && point.Y >= 0 && point.X < size.X && point.Y < size.Y;
+
+    private void OnKeyDown(object? sender, InputKeyEventArgs e) => KeyDown(e.Key);
+
+    private void OnKeyUp(object? sender, InputKeyEventArgs e) => KeyUp(e.Key);
+
+    private void ReplayKeys(InputState input)
     {
         _wentDown.Clear();
-        foreach (var (device, engine) in KeyMap.Pairs)
+        foreach (var (key, down) in _keyChanges)
         {
-            var down = keys.IsKeyDown(device);
-            var wasDown = _lastKeys.IsKeyDown(device);
-            if (down && !wasDown)
+            if (down)
             {
-                input.PressKey(engine);
-                _wentDown.Add(engine);
+                input.PressKey(key);
+                _wentDown.Add(key);
             }
-            else if (!down && wasDown)
+            else
             {
-                input.ReleaseKey(engine);
+                input.ReleaseKey(key);
             }
         }
 
-        _lastKeys = keys;
+        _keyChanges.Clear();
+    }
 
+    private void ReplayPointer(InputState input, Point windowSize, in ViewPlacement placement)
+    {
+        lock (_pointerGate)
+        {
+            (_replaying, _pointerEvents) = (_pointerEvents, _replaying);
+        }
+
+        foreach (var (kind, position) in _replaying)
+        {
+            var at = placement.ToView(position);
+            switch (kind)
+            {
+                case WindowPointerKind.Move:
+                    input.PointerMove(at);
+                    break;
+                case WindowPointerKind.Down:
+                    _held = true;
+                    input.PointerDown(at);
+                    break;
+                case WindowPointerKind.Up:
+                    _held = false;
+                    input.PointerUp(at);
+                    break;
+                case WindowPointerKind.Leave:
+                    _away = true;
+                    continue;
+            }
+
+            _pointer = position;
+            _away = false;
+        }
+
+        _replaying.Clear();
+        // A held button keeps the mouse until it is let go, wherever it went.
+        if (!_held && (_away || !Inside(_pointer, windowSize)))
+        {
+            input.PointerLeave();
+        }
+    }
+
+    private static void SamplePointer(InputState input, MouseState mouse, Point windowSize, in ViewPlacement placement)
+    {
         var position = placement.ToView(mouse.Position);
         var held = mouse.LeftButton == ButtonState.Pressed;
-        var inside = mouse.X >= 0 && mouse.Y >= 0 && mouse.X < windowSize.X && mouse.Y < windowSize.Y;
-        if (!inside && !held)
+        if (!Inside(mouse.Position, windowSize) && !held)
         {
             input.PointerLeave();
         }
