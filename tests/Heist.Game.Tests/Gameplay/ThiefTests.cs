@@ -1,6 +1,7 @@
 using System.Numerics;
 using Heist.Engine.Input;
 using Heist.Engine.Physics;
+using Heist.Engine.Timing;
 
 namespace Heist.Game.Tests.Gameplay;
 
@@ -103,6 +104,23 @@ public sealed class ThiefTests : LevelTest
         Assert.Null(held.player);
         Assert.False(Thief.grabArm.ActiveSelf);
         Assert.False(rope.IsActiveAndEnabled);
+    }
+
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0f, false)]
+    public void A_grab_key_tapped_between_two_frames_grabs_while_time_runs(float timeScale, bool grabs)
+    {
+        Stage(Place("Loot/Book", 1f, 0.85f));
+        Host.Step(2);
+        OnDispose(static () => Time.TimeScale = 1f);
+        Time.TimeScale = timeScale;
+
+        World.Input.PressKey(Key.E);
+        World.Input.ReleaseKey(Key.E);
+        Host.Step();
+
+        Assert.Equal(grabs, Thief.CurrentGrabbedObject is not null);
     }
 
     [Fact]

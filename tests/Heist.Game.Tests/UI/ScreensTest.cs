@@ -56,11 +56,7 @@ public abstract class ScreensTest : GameTest
     /// <summary>The screen point of a canvas position.</summary>
     protected static Vector2 Screen(float x, float y) => new(960f + x, 540f - y);
 
-    protected static Vector2 ScreenOf(RectTransform rect)
-    {
-        var view = rect.GameObject.GetComponentInParent<Canvas>()!.View;
-        return view.WorldToScreen(rect.TransformPoint(new Vector3(rect.Rect.Center, 0f)));
-    }
+    protected static Vector2 ScreenOf(RectTransform rect) => rect.LocalToScreenPoint(rect.GameObject.GetComponentInParent<Canvas>()!.View);
 
     /// <summary>The testing flag is static: each test sets it, and puts it back.</summary>
     private void SetTestingBuild(bool testing)

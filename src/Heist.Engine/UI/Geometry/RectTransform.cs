@@ -182,6 +182,10 @@ public sealed class RectTransform : Transform
     public bool ContainsScreenPoint(Vector2 screen, UiView view)
         => ScreenPointToLocal(screen, view, out var local) && Rect.Contains(local);
 
+    /// <summary>The screen point of a point of this rectangle's own space (its middle by default).</summary>
+    public Vector2 LocalToScreenPoint(UiView view, Vector2? local = null)
+        => view.WorldToScreen(TransformPoint(new Vector3(local ?? Rect.Center, 0f)));
+
     /// <summary>Reads back a local position written from outside and re-places this rectangle after a change of parent.</summary>
     internal void Sync()
     {

@@ -162,6 +162,20 @@ public sealed class CustomButton : Component, IPointerDownHandler, IPointerUpHan
     }
 
     /// <summary>
+    /// Presses the button as a click on its middle would: only while it is the frontmost target there,
+    /// so not while it is hidden or covered by the input blocker or a screen above it.
+    /// </summary>
+    public void PressWhereClickable()
+    {
+        if (IsActiveAndEnabled && Transform is RectTransform rect && GetComponentInParent<Canvas>() is { } canvas
+            && World.Services.Find<EventSystem>()?.Raycast(rect.LocalToScreenPoint(canvas.View)) is { } hit
+            && hit.Graphic.Transform.IsChildOf(Transform))
+        {
+            Press();
+        }
+    }
+
+    /// <summary>
     /// Fades to <see cref="pressColor"/> for a press, else back to the rest colour: <see cref="normalColor"/>,
     /// or <see cref="disableColor"/> for a disabled button whose disabled look is that colour.
     /// </summary>

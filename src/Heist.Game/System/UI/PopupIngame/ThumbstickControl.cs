@@ -54,10 +54,8 @@ public sealed class ThumbstickControl : Component
             return;
         }
 
-        var centre = background.TransformPoint(new Vector3(background.Rect.Center, 0f));
-        var edge = background.TransformPoint(new Vector3(background.Rect.Center + new Vector2(radius, 0f), 0f));
-        _stick.Centre = view.WorldToScreen(centre);
-        _stick.Radius = Vector2.Distance(_stick.Centre, view.WorldToScreen(edge));
+        _stick.Centre = background.LocalToScreenPoint(view);
+        _stick.Radius = Vector2.Distance(_stick.Centre, background.LocalToScreenPoint(view, background.Rect.Center + new Vector2(radius, 0f)));
         PlaceKnob();
     }
 
