@@ -23,8 +23,8 @@ internal sealed class InputFeed : IDisposable
     private readonly bool _mouseEvents;
     private List<WindowPointerEvent> _pointerEvents = new();
     private List<WindowPointerEvent> _replaying = new();
-    private GameWindow? _window;
-    private SdlMouseWatch? _mouseWatch;
+    private readonly GameWindow? _window;
+    private readonly SdlMouseWatch? _mouseWatch;
     private Point _pointer;
     private bool _held;
     private bool _away = true;
@@ -90,12 +90,10 @@ internal sealed class InputFeed : IDisposable
     public void Dispose()
     {
         _mouseWatch?.Dispose();
-        _mouseWatch = null;
         if (_window is { } window)
         {
             window.KeyDown -= OnKeyDown;
             window.KeyUp -= OnKeyUp;
-            _window = null;
         }
     }
 
