@@ -7,10 +7,11 @@ public static class Log
 
     private static Logger Current => World.Current?.Logger ?? s_fallback;
 
-    public static void Info(string text) => Current.Write(LogType.Info, text, string.Empty);
+    public static void Info(string text) => Current.Write(LogType.Info, text);
 
-    public static void Warning(string text) => Current.Write(LogType.Warning, text, string.Empty);
+    public static void Warning(string text) => Current.Write(LogType.Warning, text);
 
+    /// <summary>Logs a problem in one line; the stack is kept for <see cref="Exception"/>.</summary>
     public static void Error(string text) => Current.Write(LogType.Error, text);
 
     /// <summary>Logs an exception with its stack; <paramref name="source"/> names where it came from.</summary>

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Text;
 
 namespace Heist.Engine.Logging;
@@ -36,8 +35,7 @@ public sealed class Logger : IDisposable
     {
         lock (_fileLock)
         {
-            _file?.Dispose();
-            _file = null;
+            CloseFile();
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -55,9 +53,9 @@ public sealed class Logger : IDisposable
         }
     }
 
-    public void Write(LogType type, string text, string? stack = null)
+    /// <param name="stack">The stack of an exception; an error without one is a single line.</param>
+    public void Write(LogType type, string text, string stack = "")
     {
-        stack ??= type >= LogType.Error ? new StackTrace(2, false).ToString() : string.Empty;
         var entry = new LogEntry(text, stack, type);
         WriteOut(entry);
         if (Environment.CurrentManagedThreadId == _mainThreadId)
@@ -84,9 +82,23 @@ public sealed class Logger : IDisposable
     {
         lock (_fileLock)
         {
-            _file?.Dispose();
-            _file = null;
+            CloseFile();
         }
+    }
+
+    /// <summary>Closes the log file; a last flush that fails (a full disk) is told on the console and the file is let go.</summary>
+    private void CloseFile()
+    {
+        try
+        {
+            _file?.Dispose();
+        }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine($"[Warning] Closing the log file failed: {e.Message}");
+        }
+
+        _file = null;
     }
 
     private void Deliver(LogEntry entry)

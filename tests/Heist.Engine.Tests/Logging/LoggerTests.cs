@@ -23,9 +23,9 @@ public class LoggerTests : EngineTest
     [Theory]
     [InlineData(LogType.Info, false)]
     [InlineData(LogType.Warning, false)]
-    [InlineData(LogType.Error, true)]
+    [InlineData(LogType.Error, false)]
     [InlineData(LogType.Exception, true)]
-    public void The_hook_gets_text_stack_and_type_with_a_stack_for_errors(LogType type, bool hasStack)
+    public void The_hook_gets_text_stack_and_type_with_a_stack_for_exceptions(LogType type, bool hasStack)
     {
         var log = new LogCapture(World.Logger);
 
@@ -74,7 +74,7 @@ public class LoggerTests : EngineTest
     }
 
     [Fact]
-    public void The_log_file_receives_every_line_and_the_stack_of_errors_at_once()
+    public void The_log_file_receives_every_line_and_the_stack_of_exceptions_at_once()
     {
         using var temp = new TempFolder();
         var path = temp.File("logs/heist.log");
@@ -83,13 +83,30 @@ public class LoggerTests : EngineTest
         Log.Info("level loaded");
         OtherThread.Run(() => Log.Warning("slow disk"));
         LogAs(LogType.Error, "guard lost");
+        LogAs(LogType.Exception, "vault jammed");
 
         var lines = ReadShared(path);
         Assert.Equal(path, World.Logger.FilePath);
         Assert.EndsWith("[Info] level loaded", lines[0], StringComparison.Ordinal);
         Assert.EndsWith("[Warning] slow disk", lines[1], StringComparison.Ordinal);
         Assert.EndsWith("[Error] guard lost", lines[2], StringComparison.Ordinal);
-        Assert.Contains(lines.Skip(3), line => line.Contains(nameof(LogAs), StringComparison.Ordinal));
+        Assert.EndsWith("[Exception] InvalidOperationException in the test: vault jammed", lines[3], StringComparison.Ordinal);
+        Assert.Contains(nameof(LogAs), lines[4], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_log_file_on_a_full_disk_neither_stops_logging_nor_fails_the_world_s_disposal()
+    {
+        var vault = Spawn("vault").AddComponent(new Recorder());
+        World.Logger.OpenFile("/dev/full");
+        var log = new LogCapture(World.Logger);
+
+        Log.Info("the disk is full");
+        World.Dispose();
+
+        Assert.Contains("r.OnDestroy", vault.Journal);
+        Assert.Equal("the disk is full", Assert.Single(log.Entries).Text);
+        Assert.Null(World.Current);
     }
 
     [Fact]
