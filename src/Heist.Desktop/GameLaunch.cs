@@ -8,5 +8,5 @@ internal static class GameLaunch
 {
     public static readonly CommandLine CommandLine = new("Heist.Desktop", CommandLine.Show);
 
-    public static readonly StartScenes Scenes = new(LoadingScene.Name, (world, options) => GameScenes.Register(world, options.ShowScreen));
+    public static readonly StartScenes Scenes = new(LoadingScene.Name, (world, options) => GameScenes.Register(world, options.Testing, options.ShowScreen));
 }

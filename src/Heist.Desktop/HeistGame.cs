@@ -3,6 +3,7 @@ using Heist.Desktop.Rendering;
 using Heist.Engine;
 using Heist.Engine.Audio;
 using Heist.Engine.Input;
+using Heist.Engine.Logging;
 using Heist.Engine.Storage;
 using Heist.Engine.UI;
 using Heist.Game;
@@ -13,11 +14,14 @@ namespace Heist.Desktop;
 
 /// <summary>
 /// The desktop window around one <see cref="World"/>: steps it from MonoGame's loop, feeds it the
-/// keyboard and mouse, tells it about focus, minimising and quitting, and draws its shapes.
+/// keyboard and mouse, tells it about focus, minimising and quitting (a quit signal as closing the
+/// window), and draws its shapes.
 /// </summary>
 internal sealed class HeistGame : XnaGame
 {
     private readonly GraphicsDeviceManager _graphics;
+    private readonly FullscreenSwitch _fullscreen;
+    private readonly QuitSignals _signals;
     private readonly InputFeed _input;
     private readonly MinimiseWatcher _minimise;
     private readonly ScreenshotCapture? _screenshot;
@@ -26,12 +30,18 @@ internal sealed class HeistGame : XnaGame
     private SceneRenderer? _renderer;
     private TypingFeed? _typing;
 
-    public HeistGame(LaunchOptions options, StartScenes scenes, DataFolder data)
+    public HeistGame(LaunchOptions options, StartScenes scenes, DataFolder data, QuitSignals signals)
     {
         Options = options;
         _scenes = scenes;
+        _signals = signals;
         World = new World();
         World.Logger.OpenFile(data.GetFilePath("log.txt"));
+        if (options.Testing)
+        {
+            Log.Info("Testing build");
+        }
+
         Data.UseFolder(data);
         PlayerDataController.Initialize();
         _services = GameServices.StartLocal(World, data);
@@ -43,6 +53,7 @@ internal sealed class HeistGame : XnaGame
             PreferredBackBufferHeight = options.WindowSize.Height,
             HardwareModeSwitch = false,
         };
+        _fullscreen = new FullscreenSwitch(new MonoGameFullscreen(_graphics, Window));
         Window.Title = "Heist";
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
@@ -78,11 +89,17 @@ internal sealed class HeistGame : XnaGame
 
     protected override void Update(GameTime gameTime)
     {
+        if (_signals.QuitRequested)
+        {
+            Exit();
+            return;
+        }
+
         _minimise.Poll(Window.Handle);
         _input.Feed(World.Input, Window.ClientBounds.Size, PlaceView());
         if (_input.WentDown(Key.F11))
         {
-            _graphics.ToggleFullScreen();
+            _fullscreen.Toggle();
         }
 
         World.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
@@ -94,7 +111,7 @@ internal sealed class HeistGame : XnaGame
         _renderer?.Draw(World);
         if (_screenshot?.FrameDrawn(GraphicsDevice) == true)
         {
-            ExitCode = _screenshot.Succeeded ? 0 : 1;
+            ExitCode = _screenshot.Succeeded ? DesktopHost.Succeeded : DesktopHost.Failed;
             Exit();
         }
 

@@ -1,5 +1,6 @@
 using Heist.Desktop.Hosting;
 using Heist.Engine.Hosting;
+using Heist.Engine.Storage;
 using Heist.Game;
 
 namespace Heist.Desktop.Tests;
@@ -28,5 +29,22 @@ public class GameLaunchTests
         Assert.True(host.World.Scenes.IsRegistered(LoadingScene.Name));
         Assert.True(host.World.Scenes.IsRegistered(GameplayScene.Name));
         Assert.False(host.World.Scenes.IsRegistered("ui-gallery"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_testing_option_makes_a_testing_build_and_the_shipped_table_does_not(bool testing)
+    {
+        using var folder = new SmokeFolder();
+        using var host = new HeadlessHost();
+        Data.UseFolder(new DataFolder(folder.Data));
+        PlayerDataController.Initialize();
+        GameLaunch.Scenes.Register(host.World, new LaunchOptions { Testing = testing });
+
+        host.World.Scenes.Load(GameplayScene.Name);
+        host.Step();
+
+        Assert.Equal(testing, GameController.IsTesting);
     }
 }

@@ -14,12 +14,13 @@ public static class GameplayScene
 {
     public const string Name = LoadingController.GameplaySceneName;
 
-    public static void Build(Scene scene)
+    /// <param name="testing">A testing build, whatever the game table says.</param>
+    public static void Build(Scene scene, bool testing)
     {
         var camera = scene.Create("Backdrop Camera").AddComponent(new Camera { BackgroundColor = PopupBackgroundLayout.Night, CullingMask = 0, Depth = -10f });
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         Add(scene, new PlayerDataController());
-        Add(scene, new GameController());
+        Add(scene, new GameController { testingBuild = testing });
         Add(scene, new EnergyController());
         Add(scene, new TaskController());
         Add(scene, new LuckyController());

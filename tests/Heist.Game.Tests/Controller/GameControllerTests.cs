@@ -5,12 +5,14 @@ namespace Heist.Game.Tests;
 public class GameControllerTests : GameTest
 {
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_testing_flag_follows_the_game_table(bool testing)
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    public void A_testing_build_comes_from_the_start_or_the_game_table(bool testingBuild, bool table, bool testing)
     {
         var go = new GameObject("game");
-        go.AddComponent(new GameController { gameConfig = new GameConfig { isTesting = testing } });
+        go.AddComponent(new GameController { testingBuild = testingBuild, gameConfig = new GameConfig { isTesting = table } });
 
         World.Scenes.ActiveScene.Add(go);
 

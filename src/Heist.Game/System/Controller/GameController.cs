@@ -6,6 +6,9 @@ public sealed class GameController : SingletonDontDestroy<GameController>
     /// <summary>The game's basic rules; the scene may give another table.</summary>
     public GameConfig gameConfig = ConfigLibrary.Current.Game;
 
+    /// <summary>Started as a testing build (the command line's --testing), whatever the table says.</summary>
+    public bool testingBuild;
+
     public static bool IsTesting { get; private set; }
 
     protected override void Awake()
@@ -16,6 +19,6 @@ public sealed class GameController : SingletonDontDestroy<GameController>
             return;
         }
 
-        IsTesting = gameConfig.isTesting;
+        IsTesting = testingBuild || gameConfig.isTesting;
     }
 }
