@@ -17,8 +17,14 @@ public abstract class GameTest : IDisposable
     private readonly List<Action> _cleanups = new();
 
     protected GameTest()
+        : this(contentRoot: null)
     {
-        Host = new HeadlessHost(startUtc: StartUtc);
+    }
+
+    /// <param name="contentRoot">A content folder of the test's own in place of the game's.</param>
+    protected GameTest(string? contentRoot)
+    {
+        Host = new HeadlessHost(startUtc: StartUtc, contentRoot: contentRoot);
         DataDirectory = Path.Combine(Path.GetTempPath(), "heist-game-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDirectory);
         Data.UseFolder(new DataFolder(DataDirectory));

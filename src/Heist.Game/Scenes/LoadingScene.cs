@@ -10,6 +10,7 @@ namespace Heist.Game;
 /// <summary>
 /// The first scene: the night backdrop with the game's name, the getaway van and the loading bar, the
 /// notification controller that lives on, and the loading controller that brings in the gameplay scene.
+/// When content the game cannot start without is broken, the scene is the broken-content screen instead.
 /// </summary>
 public static class LoadingScene
 {
@@ -21,6 +22,12 @@ public static class LoadingScene
     private static void Build(Scene scene, float seconds)
     {
         var world = scene.World;
+        if (ContentCheck.Problems(world) is { Count: > 0 } problems)
+        {
+            BrokenContentScreen.Build(scene, problems);
+            return;
+        }
+
         var back = UiLayers.BackLayer(world);
         var camera = scene.Create("Camera").AddComponent(new Camera { BackgroundColor = PopupBackgroundLayout.Night, CullingMask = 1 << back });
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);

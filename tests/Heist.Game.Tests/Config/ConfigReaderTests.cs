@@ -37,7 +37,7 @@ public sealed class ConfigReaderTests : IDisposable
 
         Assert.Equal(30, energy.maxEnergy);
         Assert.Equal(5, energy.energyRefillMinute);
-        Assert.Contains(reader.Problems, p => p.StartsWith("config/energy.json", StringComparison.Ordinal));
+        Assert.Equal("config/energy.json", Assert.Single(reader.Problems).Path);
     }
 
     [Fact]

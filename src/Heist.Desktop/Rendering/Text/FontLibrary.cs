@@ -6,18 +6,18 @@ using Heist.Engine.Text;
 namespace Heist.Desktop.Rendering.Text;
 
 /// <summary>
-/// TrueType fonts by content path, read on first use. A font that cannot be read is logged once
-/// and the default font stands in; with neither, text draws nothing.
+/// TrueType fonts by content path, read on first use. A font that cannot be read is logged once and the
+/// default font stands in; without that either (no content folder), the copy of the default font built
+/// into the program does.
 /// </summary>
 internal sealed class FontLibrary(AssetStore assets) : IDisposable
 {
-    private readonly Dictionary<string, FontSystem?> _fonts = new(StringComparer.Ordinal);
+    private const string BuiltInResource = "Heist.Desktop.BuiltInFont.ttf";
 
-    public FontSystem? Get(string path)
-    {
-        var font = Load(path);
-        return font ?? (path == TextStyleLibrary.DefaultFont ? null : Load(TextStyleLibrary.DefaultFont));
-    }
+    private readonly Dictionary<string, FontSystem?> _fonts = new(StringComparer.Ordinal);
+    private FontSystem? _builtIn;
+
+    public FontSystem Get(string path) => Load(path) ?? Load(TextStyleLibrary.DefaultFont) ?? BuiltIn();
 
     public void Dispose()
     {
@@ -27,6 +27,23 @@ internal sealed class FontLibrary(AssetStore assets) : IDisposable
         }
 
         _fonts.Clear();
+        _builtIn?.Dispose();
+        _builtIn = null;
+    }
+
+    private FontSystem BuiltIn()
+    {
+        if (_builtIn is null)
+        {
+            using var stream = typeof(FontLibrary).Assembly.GetManifestResourceStream(BuiltInResource)
+                ?? throw new InvalidOperationException($"The program lacks its built-in font {BuiltInResource}.");
+            using var bytes = new MemoryStream();
+            stream.CopyTo(bytes);
+            _builtIn = new FontSystem();
+            _builtIn.AddFont(bytes.ToArray());
+        }
+
+        return _builtIn;
     }
 
     private FontSystem? Load(string path)

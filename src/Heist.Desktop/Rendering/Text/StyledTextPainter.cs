@@ -28,12 +28,12 @@ internal sealed class StyledTextPainter(FontLibrary fonts)
     /// <param name="unitsPerPixel">Local units of the mapping per layout pixel of the placements.</param>
     public void Paint(IGlyphTarget target, IReadOnlyList<TextPlacement> placements, TextStyle style, Color color, in ScreenMapping map, float unitsPerPixel, Vector2 viewSize)
     {
-        if (placements.Count == 0 || fonts.Get(style.Font) is not { } font)
+        if (placements.Count == 0)
         {
             return;
         }
 
-        var run = new RunDrawer(target, font, map, unitsPerPixel);
+        var run = new RunDrawer(target, fonts.Get(style.Font), map, unitsPerPixel);
         var reference = viewSize.Y / ReferenceHeight;
         var outline = style.HasOutline ? style.OutlineWidth * reference : 0f;
         if (style.HasShadow)

@@ -10,12 +10,12 @@ internal sealed class TextPainter(IGlyphTarget target, StyledTextPainter styled,
     public void Paint(TextRenderer text, Matrix3x2 worldToViewport, Vector2 viewSize)
     {
         var style = assets.Styles.Get(text.StyleName);
-        if (text.Runs.Count == 0 || assets.Fonts.Get(style.Font) is not { } font)
+        if (text.Runs.Count == 0)
         {
             return;
         }
 
         var map = new ScreenMapping(text.Transform.WorldMatrix * worldToViewport);
-        styled.Paint(target, layouts.For(text, font), style, text.Color, map, 1f / LabelLayouts.PixelsPerUnit, viewSize);
+        styled.Paint(target, layouts.For(text, assets.Fonts.Get(style.Font)), style, text.Color, map, 1f / LabelLayouts.PixelsPerUnit, viewSize);
     }
 }

@@ -12,9 +12,6 @@ internal static class UiMeasuring
     {
         var context = UiContext.Of(world);
         context.Sprites = new SpriteLibraryMetrics(sprites);
-        if (fonts.Get(TextStyleLibrary.DefaultFont) is { } font)
-        {
-            context.TextMeasurer = new FontMeasurer(font, inline.Resolve);
-        }
+        context.TextMeasurer = new FontMeasurer(fonts.Get(TextStyleLibrary.DefaultFont), inline.Resolve);
     }
 }

@@ -37,20 +37,55 @@ public static class LevelPrefabs
         return Directory.GetFiles(folder, "*.json").Select(Path.GetFileName).Order(StringComparer.Ordinal).Select(f => $"{Folder}/{f}").ToList();
     }
 
+    /// <summary>The content path of the document behind a level template's name; none for a name that is not a level's.</summary>
+    public static string? DocumentPath(string templateName)
+        => templateName.StartsWith(Prefix, StringComparison.Ordinal) && templateName.Length > Prefix.Length
+            ? $"{Folder}/{templateName[Prefix.Length..]}.json"
+            : null;
+
     /// <summary>The document at a content path; none, logged, when it cannot be read.</summary>
     public static LevelDocument? Read(AssetStore assets, string path)
         => assets.LoadText(path) is { } text ? Parse(text, path) : null;
 
+    /// <summary>Why the document at a content path cannot be read; none when it reads.</summary>
+    public static string? Problem(AssetStore assets, string path)
+    {
+        if (!assets.Exists(path))
+        {
+            return "the file is missing";
+        }
+
+        if (assets.LoadText(path) is not { } text)
+        {
+            return "the file cannot be read";
+        }
+
+        Deserialize(text, out var problem);
+        return problem;
+    }
+
     /// <summary>A document from its text; none, logged with <paramref name="source"/>, when it is not one.</summary>
     public static LevelDocument? Parse(string json, string source)
     {
+        var document = Deserialize(json, out var problem);
+        if (problem is not null)
+        {
+            Log.Error($"Cannot read the level {source}: {problem}");
+        }
+
+        return document;
+    }
+
+    private static LevelDocument? Deserialize(string json, out string? problem)
+    {
         try
         {
+            problem = null;
             return JsonSerializer.Deserialize<LevelDocument>(json, s_options) ?? throw new JsonException("The file holds no level.");
         }
         catch (JsonException e)
         {
-            Log.Error($"Cannot read the level {source}: {e.Message}");
+            problem = e.Message;
             return null;
         }
     }

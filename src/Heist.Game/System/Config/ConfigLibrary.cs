@@ -78,7 +78,7 @@ public sealed class ConfigLibrary
     public SpinConfig Spin { get; private init; } = new();
 
     /// <summary>Tables that fell back to their defaults, with the reason; empty when all were read.</summary>
-    public IReadOnlyList<string> Problems { get; private init; } = [];
+    public IReadOnlyList<ConfigProblem> Problems { get; private init; } = [];
 
     /// <summary>Reads every table; a strict load also refuses members that a record does not have.</summary>
     public static ConfigLibrary Load(AssetStore assets, bool strict = false)

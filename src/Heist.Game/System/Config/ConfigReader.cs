@@ -7,7 +7,8 @@ namespace Heist.Game;
 
 /// <summary>
 /// Reads a configuration table (a JSON file under content/) into its record. A member the file lacks
-/// keeps the record's code default; a missing or broken file is logged and the record's defaults stand.
+/// keeps the record's code default; a missing or broken file is logged as a warning and the record's
+/// defaults stand (the tables the game cannot start without are checked by <see cref="ContentCheck"/>).
 /// A strict reader also refuses members that the record does not have, so that a misspelt name shows.
 /// </summary>
 public sealed class ConfigReader
@@ -17,7 +18,7 @@ public sealed class ConfigReader
 
     private readonly AssetStore _assets;
     private readonly JsonSerializerOptions _options;
-    private readonly List<string> _problems = new();
+    private readonly List<ConfigProblem> _problems = new();
 
     public ConfigReader(AssetStore assets, bool strict = false)
     {
@@ -26,7 +27,7 @@ public sealed class ConfigReader
     }
 
     /// <summary>Every table that fell back to its defaults, with the reason.</summary>
-    public IReadOnlyList<string> Problems => _problems;
+    public IReadOnlyList<ConfigProblem> Problems => _problems;
 
     public T Read<T>(string path) where T : class, new()
     {
@@ -53,9 +54,9 @@ public sealed class ConfigReader
 
     private T Fallback<T>(string path, string reason) where T : new()
     {
-        var problem = $"{path}: {reason}; the defaults of {typeof(T).Name} stand";
+        var problem = new ConfigProblem(path, reason, typeof(T).Name);
         _problems.Add(problem);
-        Log.Error($"<color=Red>{problem}</color>");
+        Log.Warning(problem.ToString());
         return new T();
     }
 
