@@ -12,6 +12,8 @@ public class SaveFileTests : GameTest
         { "not JSON", () => EncryptionHelper.Encrypt("{\"currentGold\": 12") },
         { "JSON but no record", () => EncryptionHelper.Encrypt("null") },
         { "a member of the wrong kind", () => EncryptionHelper.Encrypt("{\"currentGold\": \"lots\"}") },
+        { "a lone surrogate in a text", () => EncryptionHelper.Encrypt("{\"playerName\": \"\\ud800\"}") },
+        { "a lone surrogate in a nested text", () => EncryptionHelper.Encrypt("{\"missionTaskData\": [{\"id\": \"\\udfff\"}]}") },
     };
 
     [Fact]
@@ -70,6 +72,21 @@ public class SaveFileTests : GameTest
 
         Assert.Equal(10, Data.PlayerData.CurrentGold);
         Assert.Contains("player_data.json.bak", DataFiles());
+        Assert.Contains(Problems, p => p == $"Continuing with the backup {BackupPath}.");
+    }
+
+    [Fact]
+    public void A_file_with_a_lone_surrogate_and_a_good_backup_goes_on_with_the_backup()
+    {
+        Data.PlayerData.CurrentGold = 10;
+        Data.SaveData();
+        Data.SaveData();
+        File.WriteAllText(SavePath, EncryptionHelper.Encrypt("{\"playerName\": \"\\ud800\"}"));
+
+        Assert.True(Data.LoadData());
+
+        Assert.Equal(10, Data.PlayerData.CurrentGold);
+        Assert.Contains(DataFiles(), f => f.StartsWith("player_data.json.unreadable-", StringComparison.Ordinal));
         Assert.Contains(Problems, p => p == $"Continuing with the backup {BackupPath}.");
     }
 

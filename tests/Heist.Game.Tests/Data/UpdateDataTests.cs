@@ -8,6 +8,7 @@ public class UpdateDataTests : GameTest
     [InlineData("")]
     [InlineData("{\"currentGold\": ")]
     [InlineData("{\"currentGold\": true}")]
+    [InlineData("{\"playerName\": \"\\ud800\"}")]
     public async Task Text_that_is_not_a_record_changes_neither_the_record_nor_the_file(string text)
     {
         var live = Data.PlayerData;

@@ -190,6 +190,8 @@ public sealed class ServicesControllerTests : ServicesGameTest
     [InlineData("""{"inventory": {"carData": null}}""", "\"inventory.carData\" is null")]
     [InlineData("""{"unlockedMaps": [1, null]}""", "entry 1")]
     [InlineData("""{"playerName": "line\nbreak"}""", "control characters")]
+    [InlineData("""{"playerName": "\ud800"}""", "not a player record")]
+    [InlineData("""{"missionTaskData": [{"id": "\udc00"}]}""", "not a player record")]
     [InlineData("""[1, 2]""", "not a JSON object")]
     [InlineData("""{"currentGold": """, "not JSON")]
     public void A_cloud_copy_that_fails_its_checks_changes_nothing(string copy, string reason)

@@ -56,6 +56,12 @@ internal static class CloudRecord
         {
             return e.Message;
         }
+        catch (Exception e)
+        {
+            // The cloud text's one door into the record: whatever else reading it throws (a lone surrogate
+            // in a text throws InvalidOperationException) refuses the copy, never the game.
+            return $"the cloud copy is not a player record: {e.Message}";
+        }
     }
 
     private static JsonObject ParseObject(string json) => JsonNode.Parse(json, s_anyCase)!.AsObject();

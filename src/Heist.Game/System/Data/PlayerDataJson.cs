@@ -35,7 +35,7 @@ public static class PlayerDataJson
     /// A new record with every member of the text in place of its new-record value. Unknown members are
     /// ignored; names match exactly or else without regard to case.
     /// </summary>
-    /// <exception cref="InvalidDataException">The text is not JSON, or not a player record (for example "null").</exception>
+    /// <exception cref="InvalidDataException">The text is not JSON, or not a player record (for example "null"), whatever the reason.</exception>
     public static PlayerData Read(string json)
     {
         try
@@ -49,6 +49,12 @@ public static class PlayerDataJson
         }
         catch (InvalidDataException e)
         {
+            throw new InvalidDataException($"The text is not a player record: {e.Message}", e);
+        }
+        catch (Exception e)
+        {
+            // The one door from stored text to a record: whatever else the reader throws (a lone surrogate
+            // in a text throws InvalidOperationException) makes the text unreadable, never a crash.
             throw new InvalidDataException($"The text is not a player record: {e.Message}", e);
         }
     }
