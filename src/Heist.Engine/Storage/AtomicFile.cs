@@ -21,7 +21,7 @@ public static class AtomicFile
     /// </summary>
     public static void Write(string path, Action<Stream> write)
     {
-        var temp = $"{path}.{Guid.NewGuid():N}.tmp";
+        var temp = TemporaryPath(path);
         try
         {
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
@@ -44,6 +44,32 @@ public static class AtomicFile
             DeleteLeftover(temp);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Deletes the temporary files of writes to <paramref name="path"/> that never finished (the process was
+    /// killed mid-write); the number removed. Call it before the first write of a run. A file that cannot be
+    /// deleted is logged and left.
+    /// </summary>
+    public static int RemoveLeftovers(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!Directory.Exists(folder))
+        {
+            return 0;
+        }
+
+        var removed = 0;
+        foreach (var temp in Directory.EnumerateFiles(folder, Path.GetFileName(path) + ".*.tmp"))
+        {
+            if (IsTemporaryOf(path, temp) && DeleteLeftover(temp))
+            {
+                Log.Info($"Removed {temp}, left by a write that did not finish.");
+                removed++;
+            }
+        }
+
+        return removed;
     }
 
     public static void WriteAllBytes(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
@@ -105,15 +131,30 @@ public static class AtomicFile
         }
     }
 
-    private static void DeleteLeftover(string temp)
+    private static string TemporaryPath(string path) => $"{path}.{Guid.NewGuid():N}.tmp";
+
+    /// <summary>Whether <paramref name="file"/> has the name <see cref="TemporaryPath"/> gives a write to <paramref name="path"/>.</summary>
+    private static bool IsTemporaryOf(string path, string file)
+    {
+        var name = Path.GetFileName(file);
+        var prefix = Path.GetFileName(path) + ".";
+        return name.Length == prefix.Length + 32 + ".tmp".Length
+            && name.StartsWith(prefix, StringComparison.Ordinal)
+            && name.EndsWith(".tmp", StringComparison.Ordinal)
+            && Guid.TryParseExact(name.AsSpan(prefix.Length, 32), "N", out _);
+    }
+
+    private static bool DeleteLeftover(string temp)
     {
         try
         {
             File.Delete(temp);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Cannot remove the temporary file {temp}: {e.Message}");
+            return false;
         }
     }
 }

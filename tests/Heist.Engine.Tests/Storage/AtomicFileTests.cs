@@ -48,6 +48,26 @@ public class AtomicFileTests : EngineTest
         Assert.Equal(new[] { "save.json", "save.json.bak" }, FilesIn(temp));
     }
 
+    [Fact]
+    public void Temporary_files_of_unfinished_writes_are_removed_and_nothing_else()
+    {
+        using var temp = new TempFolder();
+        var path = temp.File("save.json");
+        AtomicFile.WriteAllText(path, "current");
+        AtomicFile.WriteAllText(path, "newer");
+        var killed = $"{path}.{Guid.NewGuid():N}.tmp";
+        File.WriteAllText(killed, "half a wri");
+        File.WriteAllText($"{path}.notes.tmp", "someone else's");
+        File.WriteAllText(temp.File($"other.json.{Guid.NewGuid():N}.tmp"), "another file's");
+
+        var removed = AtomicFile.RemoveLeftovers(path);
+
+        Assert.Equal(1, removed);
+        Assert.False(File.Exists(killed));
+        Assert.Equal("newer", File.ReadAllText(path));
+        Assert.Equal(4, FilesIn(temp).Length);
+    }
+
     [Theory]
     [InlineData(Copy.Good, Copy.Good, "main", null)]
     [InlineData(Copy.Good, Copy.Corrupt, "main", null)]

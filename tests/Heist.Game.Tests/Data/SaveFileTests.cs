@@ -118,7 +118,7 @@ public class SaveFileTests : GameTest
     }
 
     [Fact]
-    public void A_crash_in_the_middle_of_a_write_leaves_only_a_truncated_temporary_file_beside_the_good_save()
+    public void A_crash_in_the_middle_of_a_write_leaves_a_temporary_file_that_the_next_start_removes()
     {
         Data.PlayerData = SaveFixtures.FullRecord();
         Data.SaveData();
@@ -129,6 +129,7 @@ public class SaveFileTests : GameTest
 
         Assert.Equal(SaveFixtures.FullRecordJson, PlayerDataJson.Write(Data.PlayerData));
         Assert.Equal(good, File.ReadAllText(SavePath));
+        Assert.Equal(["player_data.json"], DataFiles());
     }
 
     [Fact]

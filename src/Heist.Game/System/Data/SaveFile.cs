@@ -24,11 +24,13 @@ internal sealed class SaveFile(string path)
     }
 
     /// <summary>
-    /// The stored record, else the backup's, else a new one. <see cref="Loaded.CanSave"/> is false when a copy
-    /// that may hold progress could neither be read nor moved aside, so that saving would write over it.
+    /// The stored record, else the backup's, else a new one, after removing the temporary files of saves that a
+    /// kill cut short. <see cref="Loaded.CanSave"/> is false when a copy that may hold progress could neither be
+    /// read nor moved aside, so that saving would write over it.
     /// </summary>
     public Loaded Load()
     {
+        AtomicFile.RemoveLeftovers(Path);
         var canSave = true;
         foreach (var copy in new[] { Path, BackupPath })
         {
