@@ -16,7 +16,7 @@ public interface IBackendAuthentication
     /// </summary>
     Task<ServiceResult<string>> SignInWithIdTokenAsync(IdToken token);
 
-    /// <summary>The name shown on leaderboards: 1 to <see cref="PlayerNames.MaxLength"/> characters without control characters, kept as given.</summary>
+    /// <summary>The name shown on leaderboards, stored trimmed; one that breaks the rule of <see cref="PlayerNames"/> is rejected.</summary>
     Task<ServiceResult> UpdatePlayerNameAsync(string name);
 
     /// <summary>Signs out; the player and their data stay for the next sign-in.</summary>

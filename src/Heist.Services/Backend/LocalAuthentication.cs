@@ -21,7 +21,7 @@ internal sealed class LocalAuthentication(BackendGate gate, BackendSession sessi
 
     public Task<ServiceResult> UpdatePlayerNameAsync(string name)
         => gate.ForPlayer(ServiceOperation.UpdatePlayerName, PlayerNames.Problem(name), (connection, playerId) =>
-            connection.Execute("UPDATE players SET name = $name WHERE id = $id", ("$name", name), ("$id", playerId)) == 1
+            connection.Execute("UPDATE players SET name = $name WHERE id = $id", ("$name", PlayerNames.Stored(name)), ("$id", playerId)) == 1
                 ? ServiceResult.Ok()
                 : ServiceResult.Failure(ServiceStatus.NotFound, "The signed-in player is not in the backend."));
 

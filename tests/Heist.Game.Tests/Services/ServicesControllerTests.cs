@@ -182,14 +182,12 @@ public sealed class ServicesControllerTests : ServicesGameTest
 
     [Theory]
     [InlineData("""{"currentMask": 99}""", "unknown ThiefMaskType 99")]
-    [InlineData("""{"playerAvatar": 17}""", "unknown ThiefMaskType 17")]
     [InlineData("""{"inventory": {"maskData": [{"type": 40}]}}""", "unknown ThiefMaskType 40")]
-    [InlineData("""{"currentGold": -5}""", "\"currentGold\" is negative")]
     [InlineData("""{"savingReward": {"diamondValue": -1}}""", "\"savingReward.diamondValue\" is negative")]
     [InlineData("""{"inventory": null}""", "\"inventory\" is null")]
     [InlineData("""{"inventory": {"carData": null}}""", "\"inventory.carData\" is null")]
     [InlineData("""{"unlockedMaps": [1, null]}""", "entry 1")]
-    [InlineData("""{"playerName": "line\nbreak"}""", "control characters")]
+    [InlineData("""{"playerName": "line\nbreak"}""", "control or format characters")]
     [InlineData("""{"playerName": "\ud800"}""", "not a player record")]
     [InlineData("""{"missionTaskData": [{"id": "\udc00"}]}""", "not a player record")]
     [InlineData("""[1, 2]""", "not a JSON object")]
@@ -206,6 +204,32 @@ public sealed class ServicesControllerTests : ServicesGameTest
         Assert.Equal(before, PlayerDataJson.Write(Record));
         Assert.Contains(Problems, line => line.StartsWith("Failed to load player data from cloud:", StringComparison.Ordinal) && line.Contains(reason, StringComparison.Ordinal));
         Assert.Equal(["complete"], _calls);
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenValues.BadValues), MemberType = typeof(BrokenValues))]
+    public void A_cloud_copy_with_a_value_that_would_break_the_game_changes_nothing(string member, string bad)
+    {
+        var online = SignedIn();
+        var before = PlayerDataJson.Write(Record);
+        Await(Installed.Backend.CloudSave.SaveAsync($$"""{"currentGold": 70, "{{member}}": {{bad}}}"""));
+
+        Await(online.LoadPlayerDataFromCloud(Record, Note("complete")));
+
+        Assert.Equal(before, PlayerDataJson.Write(Record));
+        Assert.Contains(Problems, line => line.StartsWith($"Failed to load player data from cloud:\n\"{member}", StringComparison.Ordinal));
+        Assert.Equal(["complete"], _calls);
+    }
+
+    [Fact]
+    public void A_cloud_copy_with_negative_gold_and_diamonds_loads()
+    {
+        var online = SignedIn();
+        Await(Installed.Backend.CloudSave.SaveAsync("""{"currentGold": -5, "currentDiamond": -2}"""));
+
+        Await(online.LoadPlayerDataFromCloud(Record));
+
+        Assert.Equal((-5, -2), (Record.CurrentGold, Record.CurrentDiamond));
     }
 
     [Fact]

@@ -8,7 +8,8 @@ namespace Heist.Game;
 /// The player record's cloud copy, in the save file's JSON form. A loaded copy fills a record in place:
 /// each member it names replaces the record's value, the others stay; nothing runs a property setter
 /// or raises an event. A copy that is not JSON, holds null where the record always holds a value, or
-/// fails <see cref="CloudRecordRules"/> changes nothing.
+/// holds a value that would break the game (the save file's checks, <see cref="PlayerData.RepairBrokenValues"/>)
+/// changes nothing.
 /// </summary>
 internal static class CloudRecord
 {
@@ -20,7 +21,7 @@ internal static class CloudRecord
     public static string Write(PlayerData record) => PlayerDataJson.Write(record);
 
     /// <summary>Why <paramref name="text"/> was not loaded into <paramref name="target"/>; none when it was.</summary>
-    public static string? ReadInto(PlayerData target, string text)
+    public static string? ReadInto(PlayerData target, string text, MapConfig map)
     {
         try
         {
@@ -36,9 +37,9 @@ internal static class CloudRecord
             }
 
             var loaded = PlayerDataJson.Read(Overlay(ParseObject(PlayerDataJson.Write(target)), cloud.RootElement).ToJsonString());
-            if (CloudRecordRules.Problem(loaded) is { } problem)
+            if (loaded.RepairBrokenValues(map) is [var fix, ..])
             {
-                return problem;
+                return fix.Problem;
             }
 
             foreach (var field in s_fields)

@@ -189,7 +189,7 @@ public sealed class ServicesController : SingletonDontDestroy<ServicesController
             {
                 Log.Warning($"Failed to load player data from cloud:\n{result}");
             }
-            else if (CloudRecord.ReadInto(playerDataReceive, text) is { } problem)
+            else if (CloudRecord.ReadInto(playerDataReceive, text, ConfigLibrary.For(World).Map) is { } problem)
             {
                 Log.Warning($"Failed to load player data from cloud:\n{problem}");
             }

@@ -47,12 +47,13 @@ public static class Data
     }
 
     /// <summary>
-    /// Makes the stored record live, else the backup's, else a new one. False when an unreadable copy had to
+    /// Makes the stored record live, its values that would break the game set to new-record values (checked
+    /// against the running world's map table), else the backup's, else a new one. False when an unreadable copy had to
     /// be left in place, so that no save may write over it during this run.
     /// </summary>
     public static bool LoadData()
     {
-        var loaded = Store.Load();
+        var loaded = Store.Load(ConfigLibrary.Current.Map);
         s_playerData = loaded.Record;
         return loaded.CanSave;
     }

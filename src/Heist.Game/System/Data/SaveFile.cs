@@ -24,11 +24,12 @@ internal sealed class SaveFile(string path)
     }
 
     /// <summary>
-    /// The stored record, else the backup's, else a new one, after removing the temporary files of saves that a
+    /// The stored record with its broken values repaired (see <see cref="PlayerData.RepairBrokenValues"/>), else
+    /// the backup's, else a new one, after removing the temporary files of saves that a
     /// kill cut short. <see cref="Loaded.CanSave"/> is false when a copy that may hold progress could neither be
     /// read nor moved aside, so that saving would write over it.
     /// </summary>
-    public Loaded Load()
+    public Loaded Load(MapConfig map)
     {
         AtomicFile.RemoveLeftovers(Path);
         var canSave = true;
@@ -43,7 +44,12 @@ internal sealed class SaveFile(string path)
                     }
 
                     Log.Info("<color=green>Load player data (decrypted) succeed</color>");
-                    return new Loaded(record!, canSave);
+                    foreach (var fix in record!.RepairBrokenValues(map))
+                    {
+                        Log.Warning($"The save file {copy}: {fix}.");
+                    }
+
+                    return new Loaded(record, canSave);
                 case CopyState.Unreadable:
                     Log.Error($"The save file {copy} cannot be read: {problem}");
                     canSave &= KeepAside(copy);
