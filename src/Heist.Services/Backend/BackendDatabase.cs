@@ -10,31 +10,6 @@ internal sealed class BackendDatabase(string path)
 {
     public const string FileName = "heist_backend.db";
 
-    private const long SchemaVersion = 1;
-
-    private const string Schema = """
-        BEGIN;
-        CREATE TABLE players (
-            id TEXT PRIMARY KEY,
-            subject TEXT NOT NULL UNIQUE,
-            name TEXT NOT NULL,
-            created_ticks INTEGER NOT NULL);
-        CREATE TABLE cloud_slots (
-            player_id TEXT PRIMARY KEY REFERENCES players (id),
-            data TEXT NOT NULL,
-            saved_ticks INTEGER NOT NULL);
-        CREATE TABLE scores (
-            leaderboard_id TEXT NOT NULL,
-            player_id TEXT NOT NULL REFERENCES players (id),
-            score REAL NOT NULL,
-            metadata TEXT NOT NULL,
-            submitted_ticks INTEGER NOT NULL,
-            PRIMARY KEY (leaderboard_id, player_id));
-        CREATE INDEX scores_by_rank ON scores (leaderboard_id, score DESC, submitted_ticks);
-        PRAGMA user_version = 1;
-        COMMIT;
-        """;
-
     private readonly object _lock = new();
 
     private readonly string _connectionString = new SqliteConnectionStringBuilder
@@ -49,19 +24,27 @@ internal sealed class BackendDatabase(string path)
 
     public bool IsReady => _ready;
 
-    /// <summary>Opens the file, making its tables the first time. A file of a newer schema or not a database throws.</summary>
+    /// <summary>
+    /// Opens the file, making its tables the first time and moving a file of the first schema to the
+    /// current one (see <see cref="BackendSchema"/>). A file of a newer schema or not a database throws.
+    /// </summary>
     public void Open()
     {
         Use(static connection =>
         {
             var version = (long)connection.Scalar("PRAGMA user_version")!;
-            if (version == 0)
+            switch (version)
             {
-                connection.Execute(Schema);
-            }
-            else if (version != SchemaVersion)
-            {
-                throw new InvalidDataException($"{FileName} has schema {version}; this game reads schema {SchemaVersion}.");
+                case 0:
+                    BackendSchema.Create(connection);
+                    break;
+                case 1:
+                    BackendSchema.MoveFromFirst(connection, FileName);
+                    break;
+                case BackendSchema.Version:
+                    break;
+                default:
+                    throw new InvalidDataException($"{FileName} has schema {version}; this game reads schema {BackendSchema.Version}.");
             }
 
             return version;

@@ -120,6 +120,9 @@ public class LeaderboardTests : BackendTest
     [InlineData("   ")]
     [InlineData("line\nbreak")]
     [InlineData("a name that is far too long for any leaderboard")]
+    [InlineData("\u202Eevil")]
+    [InlineData("\u200B")]
+    [InlineData("tab\tinside")]
     public void An_invalid_name_is_rejected_and_the_old_one_kept(string name)
     {
         SignInNewPlayer("Sam");
@@ -127,6 +130,17 @@ public class LeaderboardTests : BackendTest
 
         Assert.Equal(ServiceStatus.Rejected, Answer(Auth.UpdatePlayerNameAsync(name)).Status);
         Assert.Equal("Sam", Answer(Boards.GetPlayerScoreAsync(Gold)).Value!.PlayerName);
+    }
+
+    [Fact]
+    public void A_name_is_stored_trimmed()
+    {
+        SignInNewPlayer("Sam");
+        Answer(Boards.SubmitScoreAsync(Gold, 1, "{}"));
+
+        Assert.True(Answer(Auth.UpdatePlayerNameAsync("  Vault Sam \n")).Succeeded);
+
+        Assert.Equal("Vault Sam", Answer(Boards.GetPlayerScoreAsync(Gold)).Value!.PlayerName);
     }
 
     [Fact]
