@@ -168,6 +168,7 @@ public sealed class GameManager : SingletonDontDestroy<GameManager>
         record.CurrentMapIndex++;
     }
 
+    /// <summary>The result step: the pending reward is stored and the play's outcome saved, then the result screen shows a frame later.</summary>
     private void ShowResult(LevelResult result, Level level)
     {
         var screens = Screens;
@@ -180,6 +181,7 @@ public sealed class GameManager : SingletonDontDestroy<GameManager>
         // Stored before the screen's set-up, which may store a reduced reward in its place.
         Data.PlayerData.SavingReward = level.GameReward;
         screens.SetupResult(result, level.GameReward);
+        PlayerDataController.Instance?.SaveProgress();
         WaitAFrame(() => screens.ShowResult(result));
     }
 }

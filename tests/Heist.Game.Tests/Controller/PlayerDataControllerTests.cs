@@ -84,11 +84,25 @@ public class PlayerDataControllerTests : GameTest
         Assert.Contains(DataFiles(), f => f.StartsWith("player_data.json.unreadable-", StringComparison.Ordinal));
     }
 
-    private void StartController()
+    [Fact]
+    public void A_progress_save_of_a_first_run_is_stored_as_after_a_quit_and_the_run_stays_first()
+    {
+        PlayerDataController.Initialize();
+        var controller = StartController();
+        Data.PlayerData.CurrentGold = 12;
+
+        controller.SaveProgress();
+
+        Assert.Equal((false, 12), (StoredRecord().IsFirstPlaying, StoredRecord().CurrentGold));
+        Assert.True(Data.PlayerData.IsFirstPlaying);
+    }
+
+    private PlayerDataController StartController()
     {
         var go = new GameObject("player data");
-        go.AddComponent(new PlayerDataController());
+        var controller = go.AddComponent(new PlayerDataController());
         World.Scenes.ActiveScene.Add(go);
+        return controller;
     }
 
     private PlayerData StoredRecord() => PlayerDataJson.Read(EncryptionHelper.Decrypt(File.ReadAllText(SavePath)));

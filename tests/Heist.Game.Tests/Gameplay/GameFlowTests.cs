@@ -142,6 +142,28 @@ public sealed class GameFlowTests : LevelTest
     }
 
     [Fact]
+    public void The_result_of_a_play_reaches_the_save_file_when_it_is_stored_without_a_focus_change()
+    {
+        RegisterLevel(1, "", FlatGround, ThiefAt(0f), CarAt(-6f), CameraAt(0f));
+        PlayerDataController.Initialize();
+        Spawn(new PlayerDataController());
+        Record.IsFirstPlaying = false;
+        Record.CurrentAreaIndex = TestArea;
+        Record.CurrentMapIndex = 1;
+        Play(1);
+        Level.GoldCollect = 30;
+        Assert.False(File.Exists(SavePath));
+
+        Level.Escape();
+        Assert.True(Host.StepUntil(() => Journal.Contains("screens setup Win"), 600), "the win was never stored");
+
+        var saved = PlayerDataJson.Read(EncryptionHelper.Decrypt(File.ReadAllText(SavePath)));
+        Assert.Equal(2, saved.CurrentMapIndex);
+        Assert.Equal(Level.GameReward.goldValue, saved.SavingReward!.goldValue);
+        Assert.Equal(Record.CurrentEnergy, saved.CurrentEnergy);
+    }
+
+    [Fact]
     public void Without_a_result_screen_nothing_is_shown_or_stored()
     {
         RegisterLevel(1, "", FlatGround, ThiefAt(0f), CarAt(-6f), CameraAt(0f));

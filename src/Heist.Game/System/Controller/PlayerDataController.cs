@@ -2,7 +2,8 @@ namespace Heist.Game;
 
 /// <summary>
 /// Loads the player record before the first scene and saves it whenever the application loses or
-/// regains focus, is paused or resumed, or quits. Gives a first-time player the starter mask and car.
+/// regains focus, is paused or resumed, or quits, and whenever progress is made (<see cref="SaveProgress"/>).
+/// Gives a first-time player the starter mask and car.
 /// A first run stays first for the whole process, while the copy on disk says otherwise whenever the
 /// application is in the background or has quit.
 /// </summary>
@@ -26,6 +27,20 @@ public sealed class PlayerDataController : SingletonDontDestroy<PlayerDataContro
         {
             Data.SaveData();
         }
+    }
+
+    /// <summary>
+    /// Saves the progress just made (a play's stored result, a paid reward), so that a crash takes no more
+    /// than the play in progress. The copy on disk says the run is not the first, as after a quit, while
+    /// the live record keeps what it says. Not done when the start-up load forbade saving.
+    /// </summary>
+    public void SaveProgress()
+    {
+        var record = Data.PlayerData;
+        var isFirstPlaying = record.IsFirstPlaying;
+        record.IsFirstPlaying = false;
+        SaveData();
+        record.IsFirstPlaying = isFirstPlaying;
     }
 
     protected override void Awake()

@@ -36,6 +36,22 @@ public class RewardPaymentTests : InGameScreensTest
     }
 
     [Fact]
+    public void A_paid_reward_reaches_the_save_file_at_once()
+    {
+        PlayerDataController.Initialize();
+        Spawn(new PlayerDataController());
+        Data.PlayerData.IsFirstPlaying = false;
+        Open(new GameReward { goldValue = 40, carData = [new CarData(CarType.Jeep)] });
+
+        Screen.OnClickTapToContinue();
+
+        var saved = PlayerDataJson.Read(EncryptionHelper.Decrypt(File.ReadAllText(SavePath)));
+        Assert.Equal(40, saved.CurrentGold);
+        Assert.True(saved.Inventory.IsOwnedCar(CarType.Jeep));
+        Assert.Null(saved.SavingReward);
+    }
+
+    [Fact]
     public void The_cells_follow_the_goods_in_order()
     {
         var reward = new GameReward { goldValue = 5, chipValue = 2, specialItemData = [new SpecialItemData(SpecialItemType.Loupe, 4)] };

@@ -9,8 +9,8 @@ public static class RewardPayment
     public const int MaxFlyingIcons = 10;
 
     /// <summary>
-    /// Empties the pending reward first, then pays. Gold and diamonds fly from their points; each item
-    /// entry raises the fly event up to ten times for every cell that shows its type.
+    /// Empties the pending reward first, then pays and saves the record. Gold and diamonds fly from their
+    /// points; each item entry raises the fly event up to ten times for every cell that shows its type.
     /// </summary>
     public static void Pay(GameReward reward, IReadOnlyList<RewardItem> cells, Vector3 goldFrom, Vector3 diamondFrom, Vector3 screenPosition)
     {
@@ -48,6 +48,8 @@ public static class RewardPayment
             record.Inventory.AddSpecialItem(item);
             RaiseFlights(item, cells, screenPosition);
         }
+
+        PlayerDataController.Instance?.SaveProgress();
     }
 
     public static int FlyingIcons(int number) => Math.Clamp(number, 0, MaxFlyingIcons);
