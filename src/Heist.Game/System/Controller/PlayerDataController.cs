@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Heist.Game;
 
 /// <summary>
@@ -6,9 +8,16 @@ namespace Heist.Game;
 /// Gives a first-time player the starter mask and car.
 /// A first run stays first for the whole process, while the copy on disk says otherwise whenever the
 /// application is in the background or has quit.
+///
+/// Life cycle: the creation hook gives the starter goods; the first frame tells the player in a notice when
+/// the start-up load could not read the save, where the run goes on from and where the unreadable copy is kept.
 /// </summary>
 public sealed class PlayerDataController : SingletonDontDestroy<PlayerDataController>
 {
+    public const string FromBackupTerm = "Your save could not be read, so the game goes on from its backup. The unreadable copy is kept at {value}";
+
+    public const string NewRecordTerm = "Your save could not be read, so the game starts anew. The unreadable copy is kept at {value}";
+
     private static bool s_isFetchPlayerDataSucceed;
 
     /// <summary>A focus loss of a first run cleared the first-run flag; never cleared during a run.</summary>
@@ -57,6 +66,17 @@ public sealed class PlayerDataController : SingletonDontDestroy<PlayerDataContro
             record.Inventory.AddMask(ThiefMaskType.PaperBag);
             record.Inventory.AddCar(CarType.Van);
         }
+    }
+
+    protected override void Start()
+    {
+        if (IsDuplicate || Data.LoadProblem is not { } problem)
+        {
+            return;
+        }
+
+        var term = problem.FromBackup ? FromBackupTerm : NewRecordTerm;
+        PopupController.Instance?.SpawnNotifyText(ScreenKit.Text(World, term, string.Join(", ", problem.KeptAt)), Vector3.Zero);
     }
 
     protected override void OnApplicationFocus(bool hasFocus)

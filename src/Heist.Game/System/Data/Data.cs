@@ -55,8 +55,12 @@ public static class Data
     {
         var loaded = Store.Load(ConfigLibrary.Current.Map);
         s_playerData = loaded.Record;
+        LoadProblem = loaded.Unreadable;
         return loaded.CanSave;
     }
+
+    /// <summary>What the last <see cref="LoadData"/> could not read; none when every copy it found was read.</summary>
+    public static UnreadableSave? LoadProblem { get; private set; }
 
     /// <summary>Makes <paramref name="record"/> live in place of the stored one; the save file is left alone until the next save.</summary>
     public static void UseRecord(PlayerData record) => PlayerData = record;

@@ -33,6 +33,7 @@ internal sealed class SaveFile(string path)
     {
         AtomicFile.RemoveLeftovers(Path);
         var canSave = true;
+        var keptAt = new List<string>();
         foreach (var copy in new[] { Path, BackupPath })
         {
             switch (Read(copy, out var record, out var problem))
@@ -49,20 +50,23 @@ internal sealed class SaveFile(string path)
                         Log.Warning($"The save file {copy}: {fix}.");
                     }
 
-                    return new Loaded(record, canSave);
+                    return new Loaded(record, canSave, Unreadable(keptAt, fromBackup: copy == BackupPath));
                 case CopyState.Unreadable:
                     Log.Error($"The save file {copy} cannot be read: {problem}");
-                    canSave &= KeepAside(copy);
+                    var aside = KeepAside(copy);
+                    canSave &= aside is not null;
+                    keptAt.Add(aside ?? copy);
                     break;
                 case CopyState.Unreachable:
                     Log.Error($"The save file {copy} cannot be opened: {problem}. It is left as it is and not saved over during this run.");
                     canSave = false;
+                    keptAt.Add(copy);
                     break;
             }
         }
 
         Log.Info("<color=green>Create new player data ... </color>");
-        return new Loaded(new PlayerData(), canSave);
+        return new Loaded(new PlayerData(), canSave, Unreadable(keptAt, fromBackup: false));
     }
 
     /// <summary>Deletes the file and its backup; false when there was neither.</summary>
@@ -114,8 +118,10 @@ internal sealed class SaveFile(string path)
         }
     }
 
-    /// <summary>Moves an unreadable copy to "&lt;name&gt;.unreadable-&lt;UTC time&gt;"; false (logged) when that fails.</summary>
-    private static bool KeepAside(string copy)
+    private static UnreadableSave? Unreadable(List<string> keptAt, bool fromBackup) => keptAt.Count == 0 ? null : new UnreadableSave(fromBackup, keptAt);
+
+    /// <summary>Moves an unreadable copy to "&lt;name&gt;.unreadable-&lt;UTC time&gt;" and answers where; none (logged) when that fails.</summary>
+    private static string? KeepAside(string copy)
     {
         var name = $"{copy}.unreadable-{Time.UtcNow:yyyyMMdd'T'HHmmss'Z'}";
         var aside = name;
@@ -128,12 +134,12 @@ internal sealed class SaveFile(string path)
         {
             File.Move(copy, aside);
             Log.Warning($"The unreadable save file is kept as {aside}.");
-            return true;
+            return aside;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot move the unreadable save file {copy} aside: {e.Message}. It is not saved over during this run.");
-            return false;
+            return null;
         }
     }
 
@@ -145,6 +151,6 @@ internal sealed class SaveFile(string path)
         Unreachable,
     }
 
-    /// <summary>The record to go on with, and whether saving may replace the file.</summary>
-    public readonly record struct Loaded(PlayerData Record, bool CanSave);
+    /// <summary>The record to go on with, whether saving may replace the file, and what could not be read.</summary>
+    public readonly record struct Loaded(PlayerData Record, bool CanSave, UnreadableSave? Unreadable);
 }
