@@ -14,9 +14,9 @@ namespace Heist.Game;
 /// </summary>
 public sealed class PlayerDataController : SingletonDontDestroy<PlayerDataController>
 {
-    public const string FromBackupTerm = "Your save could not be read, so the game goes on from its backup. The unreadable copy is kept at {value}";
+    public const string FromBackupTerm = "Your save could not be read, so the game goes on from its backup.<br>The unreadable copy is kept at<br>{value}";
 
-    public const string NewRecordTerm = "Your save could not be read, so the game starts anew. The unreadable copy is kept at {value}";
+    public const string NewRecordTerm = "Your save could not be read, so the game starts anew.<br>The unreadable copy is kept at<br>{value}";
 
     private static bool s_isFetchPlayerDataSucceed;
 

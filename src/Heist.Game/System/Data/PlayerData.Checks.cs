@@ -36,7 +36,7 @@ public sealed partial class PlayerData
         fixes.Value("musicVolume", ref _musicVolume, fresh._musicVolume, Within(0f, 1f));
         fixes.Value("soundVolume", ref _soundVolume, fresh._soundVolume, Within(0f, 1f));
         fixes.Value("todayOnlineTime", ref _todayOnlineTime, fresh._todayOnlineTime, Within(0d, double.MaxValue));
-        fixes.Value("playerName", ref _playerName, fresh._playerName, static name => name is null ? null : PlayerNames.Problem(name));
+        fixes.Value("playerName", ref _playerName, fresh._playerName, UsableName);
         CheckTimeStamps(fixes, fresh);
         CheckGoods(fixes, "inventory", _inventory.SpecialItemData, _inventory.MaskData, _inventory.CarData);
         if (_savingReward is { } reward)
@@ -58,6 +58,9 @@ public sealed partial class PlayerData
         CheckTasks(fixes, "missionTaskData", _missionTaskData);
         return fixes.Fixes;
     }
+
+    private static string? UsableName(string? name)
+        => name is not null && PlayerNames.Problem(name) is { } problem ? $"is not a usable name ({problem.TrimEnd('.')})" : null;
 
     private void CheckTimeStamps(RecordFixes fixes, PlayerData fresh)
     {

@@ -3,8 +3,8 @@ namespace Heist.Game.Tests.Screens.Home;
 public class SaveNoticeTests : MainScreensTest
 {
     [Theory]
-    [InlineData(true, "Your save could not be read, so the game goes on from its backup. The unreadable copy is kept at ")]
-    [InlineData(false, "Your save could not be read, so the game starts anew. The unreadable copy is kept at ")]
+    [InlineData(true, "Your save could not be read, so the game goes on from its backup.<br>The unreadable copy is kept at<br>")]
+    [InlineData(false, "Your save could not be read, so the game starts anew.<br>The unreadable copy is kept at<br>")]
     public void After_a_failed_load_the_first_frame_tells_the_player_where_the_run_goes_on_from_and_where_the_copy_is_kept(bool goodBackup, string text)
     {
         Data.PlayerData.CurrentGold = 10;
