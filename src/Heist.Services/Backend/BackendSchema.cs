@@ -86,7 +86,12 @@ internal static class BackendSchema
         }
         catch
         {
-            connection.Execute("ROLLBACK");
+            // SQLite may have ended the transaction itself (a full disk does); roll back only one still open.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            {
+                connection.Execute("ROLLBACK");
+            }
+
             throw;
         }
     }

@@ -61,6 +61,21 @@ public sealed class HostileRowsTests : ServicesTest
         Assert.Equal(("player", 12.0), Answer(Services.Backend.Leaderboards.GetPlayerScoreAsync(Gold)).Value is { } own ? (own.PlayerName, own.Score) : default);
     }
 
+    [Fact]
+    public void A_file_of_the_first_schema_that_cannot_be_moved_is_left_as_it_was_and_the_backend_does_not_start()
+    {
+        FirstSchemaFile(("Ann", 50.0, "{}"));
+        Sql("CREATE TABLE other (x); CREATE INDEX scores_by_rank ON other (x);");
+
+        Assert.Equal(ServiceStatus.Failed, Answer(Services.Backend.InitialiseAsync()).Status);
+
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+        using var count = connection.CreateCommand();
+        count.CommandText = "SELECT count(*) FROM players JOIN scores ON scores.player_id = players.id WHERE name = 'Ann' AND (SELECT user_version FROM pragma_user_version) = 1";
+        Assert.Equal(1L, count.ExecuteScalar());
+    }
+
     [Theory]
     [InlineData("INSERT INTO players VALUES ('p9', 's9', NULL, 0)")]
     [InlineData("INSERT INTO players VALUES ('p9', 's9', '', 0)")]

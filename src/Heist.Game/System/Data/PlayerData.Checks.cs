@@ -6,9 +6,9 @@ namespace Heist.Game;
 /// <summary>
 /// The values of a stored record that would break the game, one set of checks for the save file and the
 /// cloud copy: unknown masks, cars, items, areas, maps, features, collection objects, offers and tasks;
-/// an area or map beyond the map table; energy beyond what its counter shows; volumes outside 0 to 1;
-/// negative counts and play time; time stamps that cannot be read or counted forward from; a name that
-/// breaks the name rule. Gold and diamonds may be negative, as their setters allow.
+/// an area or map beyond the map table (when it has areas); energy beyond what its counter shows; volumes
+/// outside 0 to 1; negative counts and play time; time stamps that cannot be read or counted forward from;
+/// a name that breaks the name rule. Gold and diamonds may be negative, as their setters allow.
 /// </summary>
 public sealed partial class PlayerData
 {
@@ -23,10 +23,13 @@ public sealed partial class PlayerData
     {
         var fresh = new PlayerData();
         var fixes = new RecordFixes();
-        var areas = Math.Max(map.areaData.Count, 1);
-        fixes.Value("currentAreaIndex", ref _currentAreaIndex, fresh._currentAreaIndex, Within(0, areas - 1));
-        var maps = _currentAreaIndex < map.areaData.Count ? map.areaData[_currentAreaIndex].mapData.Count : 0;
-        fixes.Value("currentMapIndex", ref _currentMapIndex, fresh._currentMapIndex, Within(0, maps + 1));
+        // A map table without areas (content that did not read) cannot judge the place.
+        if (map.areaData.Count > 0)
+        {
+            fixes.Value("currentAreaIndex", ref _currentAreaIndex, fresh._currentAreaIndex, Within(0, map.areaData.Count - 1));
+            fixes.Value("currentMapIndex", ref _currentMapIndex, fresh._currentMapIndex, Within(0, map.areaData[_currentAreaIndex].mapData.Count + 1));
+        }
+
         fixes.Value("currentEnergy", ref _currentEnergy, fresh._currentEnergy, Within(0, MaxStoredEnergy));
         fixes.Value("currentChip", ref _currentChip, fresh._currentChip, NonNegative);
         fixes.Value("currentDailyReward", ref _currentDailyReward, fresh._currentDailyReward, Within(1, int.MaxValue));

@@ -4,7 +4,7 @@ using System.Numerics;
 namespace Heist.Game;
 
 /// <summary>One value of a stored record that the game could not use, and what took its place.</summary>
-public readonly record struct RecordFix(string Problem, string Repair)
+internal readonly record struct RecordFix(string Problem, string Repair)
 {
     public override string ToString() => $"{Problem}; {Repair}";
 }
