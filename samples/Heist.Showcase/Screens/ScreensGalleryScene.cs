@@ -42,7 +42,7 @@ internal sealed class ScreensGalleryDirector : Component
         FillCounters();
         var offer = controller.Get<SampleOfferPopup>()!;
         var play = offer.Play!;
-        controller.SpawnNotifyText("Unlock level 3", offer.Locked!.Transform.Position);
+        controller.SpawnNotifyText(SampleOfferPopup.LockedNotice, offer.Locked!.Transform.Position);
         controller.SetBlockUIState(true, BlockType.Black, false, 0.6f, () =>
         {
             controller.BringToFront(play.GameObject);
@@ -68,6 +68,8 @@ internal sealed class ScreensGalleryDirector : Component
 /// <summary>A sample offer: a titled panel with a bought-out item, a locked one and the Play button.</summary>
 internal sealed class SampleOfferPopup : Popup
 {
+    public static readonly NoticeText LockedNotice = new(PopupHome.UnlockLevelTerm, "3");
+
     public RectTransform? Play;
     public RectTransform? Locked;
 
@@ -84,7 +86,7 @@ internal sealed class SampleOfferPopup : Popup
         var buy = Button(ui, panel, "Buy  <sprite name=gold>500", "button/blue", -300f);
         buy.enablePressContent = "Bought!";
         var locked = Button(ui, panel, "Locked", "button/green", 0f).GreyWhenDisabled();
-        locked.disablePressContent = "Unlock level 3";
+        locked.disablePressContent = LockedNotice;
         locked.interactable = false;
         popup.Locked = (RectTransform)locked.Transform;
         var go = Button(ui, panel, "Play", "button/yellow", 300f);

@@ -41,7 +41,7 @@ public class CustomButtonTests : ScreensTest
         _button.onHold.Add(() => _events.Add("hold"));
         _button.onMouseUp.Add(() => _events.Add("up"));
         _button.onPointerDown.Add(() => _events.Add("down"));
-        Action<string, Vector3> notice = (text, _) => _notices.Add(text);
+        Action<NoticeText, Vector3> notice = (text, _) => _notices.Add(text.Term);
         Observer.Notify += notice;
         OnDispose(() => Observer.Notify -= notice);
     }

@@ -153,16 +153,33 @@ public class PopupControllerTests : ScreensTest
     }
 
     [Fact]
-    public void A_notice_spawns_a_floating_label_on_the_front_canvas_and_an_empty_one_spawns_nothing()
+    public void A_notice_spawns_a_floating_label_on_the_front_canvas_and_replaces_the_one_showing()
     {
         Observer.Notify.Raise(string.Empty, default);
         Assert.Equal(0, CountNotices());
 
         Observer.Notify.Raise("Not enough gold", default);
-        Observer.Notify.Raise("Unlock level 3", default);
+        var first = Notices().Single();
+        Observer.Notify.Raise(string.Empty, default);
+        Assert.Same(first, Notices().Single());
 
-        Assert.Equal(2, CountNotices());
-        Assert.Contains(Notices(), n => n.notifyText!.Text == "Not enough gold");
+        Observer.Notify.Raise(new NoticeText(PopupHome.UnlockLevelTerm, "3"), default);
+
+        Assert.Equal("Unlock level 3", Notices().Single().notifyText!.Text);
+    }
+
+    [Theory]
+    [InlineData("English", PopupHome.UnlockLevelTerm, "2", "Unlock level 2")]
+    [InlineData("Spanish", PopupHome.UnlockLevelTerm, "2", "Se desbloquea en el nivel 2")]
+    [InlineData("French", "Win the map before it to play here", null, "Gagnez la carte précédente pour jouer ici")]
+    public void A_notice_shows_its_term_in_the_players_language(string language, string term, string? value, string shown)
+    {
+        GameText.For(World).CurrentLanguage = language;
+
+        Observer.Notify.Raise(new NoticeText(term, value), default);
+
+        Assert.Equal(shown, Notices().Single().notifyText!.Text);
+        Assert.Empty(Problems);
     }
 
     [Fact]

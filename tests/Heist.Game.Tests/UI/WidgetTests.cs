@@ -159,6 +159,29 @@ public class WidgetTests : ScreensTest
         Assert.Equal(notice.notifyText!.PreferredWidth + 80f, rect.Size.X, 1);
     }
 
+    [Theory]
+    [InlineData(-960f, 0f)]
+    [InlineData(960f, -540f)]
+    [InlineData(0f, 540f)]
+    public void A_notice_raised_at_an_edge_pops_up_and_rises_inside_the_screen(float x, float y)
+    {
+        var front = Controller.canvasTransform2!;
+        Controller.SpawnNotifyText("Win the map before it to play here", front.TransformPoint(new Vector3(x, y, 0f)));
+        var notice = (RectTransform)front.GameObject.GetComponentInChildren<NotifyTagItem>()!.Transform;
+        var screen = front.Rect;
+
+        Assert.True(Inside(screen, notice), $"It starts at {notice.LocalPosition}");
+        Host.StepSeconds(NotifyTagItem.RiseSeconds);
+        Assert.True(Inside(screen, notice), $"It ends at {notice.LocalPosition}");
+    }
+
+    private static bool Inside(UiRect area, RectTransform rect)
+    {
+        var r = rect.Rect;
+        var p = rect.LocalPosition;
+        return p.X + r.X >= area.X && p.X + r.XMax <= area.XMax && p.Y + r.Y >= area.Y && p.Y + r.YMax <= area.YMax;
+    }
+
     /// <summary>A cell's left edge and its top edge measured down from the grid's top, in the grid's units.</summary>
     private static (float Left, float Top) TopLeft(RectTransform grid, RectTransform cell)
     {

@@ -51,8 +51,11 @@ public sealed class CustomButton : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>How long a hold lasts before <see cref="HoldDurationReached"/>; the hold event fires from the press on.</summary>
     public float holdDuration = 0.5f;
 
-    public string? enablePressContent;
-    public string? disablePressContent;
+    /// <summary>The notice of a press while enabled; none when empty.</summary>
+    public NoticeText enablePressContent;
+
+    /// <summary>The notice of a press while disabled, telling why; none when empty.</summary>
+    public NoticeText disablePressContent;
     public ButtonPressState buttonPressState;
 
     private readonly PressMotion _motion = new();
@@ -244,7 +247,7 @@ public sealed class CustomButton : Component, IPointerDownHandler, IPointerUpHan
             onMouseUp.Invoke();
         }
 
-        Observer.Notify.Raise((interactable ? enablePressContent : disablePressContent) ?? string.Empty, Transform.Position);
+        Observer.Notify.Raise(interactable ? enablePressContent : disablePressContent, Transform.Position);
     }
 
     public void OnPointerClick(PointerEventData e)

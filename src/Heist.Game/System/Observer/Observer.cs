@@ -33,8 +33,8 @@ public static class Observer
     public static Action? CurrentMapChanged;
     public static Action? CurrentAreaChanged;
 
-    /// <summary>A floating notice: its text and the world position it shows at.</summary>
-    public static Action<string, Vector3>? Notify;
+    /// <summary>A floating notice: its term (with its value, if any) and the world position it shows at.</summary>
+    public static Action<NoticeText, Vector3>? Notify;
     public static Action<ConsoleTabType>? SelectConsoleTab;
 
     /// <summary>A feature whose announcement was closed.</summary>

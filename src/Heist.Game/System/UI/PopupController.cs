@@ -50,6 +50,7 @@ public sealed class PopupController : SingletonDontDestroy<PopupController>
     private readonly PopupRegistry _dictionary = new();
     private readonly List<Popup> _savingPopups = new();
     private InputState? _input;
+    private NotifyTagItem? _notice;
 
     /// <summary>The screens in registration order.</summary>
     public IReadOnlyList<Popup> Popups => _dictionary.Popups;
@@ -136,14 +137,18 @@ public sealed class PopupController : SingletonDontDestroy<PopupController>
         Utility.SetLayerRecursively(go, UiLayers.BackLayer(World));
     }
 
-    /// <summary>A floating notice at a world position; an empty text shows nothing.</summary>
-    public void SpawnNotifyText(string content, Vector3 position)
+    /// <summary>
+    /// A floating notice of a term at a world position, in place of the one showing: one notice at a
+    /// time. An empty term shows nothing and leaves the one showing.
+    /// </summary>
+    public void SpawnNotifyText(NoticeText content, Vector3 position)
     {
-        if (string.IsNullOrEmpty(content) || notifyTagItemPrefab is null || canvasTransform2 is null)
+        if (content.IsEmpty || notifyTagItemPrefab is null || canvasTransform2 is null)
         {
             return;
         }
 
+        ClearNotice();
         var go = World.Pool.SpawnLocal(notifyTagItemPrefab, canvasTransform2);
         if (go.GetComponent<NotifyTagItem>() is not { } item)
         {
@@ -152,8 +157,20 @@ public sealed class PopupController : SingletonDontDestroy<PopupController>
             return;
         }
 
+        _notice = item;
         item.SetText(content);
         item.Action(position);
+    }
+
+    /// <summary>Takes away the notice showing, if any.</summary>
+    public void ClearNotice()
+    {
+        if (_notice is { } shown && World.Pool.IsSpawned(shown.GameObject))
+        {
+            shown.Dismiss();
+        }
+
+        _notice = null;
     }
 
     /// <summary>A short touch effect where a finger touches the screen, outside levels.</summary>

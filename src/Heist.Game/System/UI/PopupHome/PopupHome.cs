@@ -22,6 +22,9 @@ public sealed class PopupHome : Popup
     public const float MenuSeconds = 0.5f;
     public const float GoToMapDelay = 0.5f;
 
+    /// <summary>The notice of a locked feature button; "{value}" is the map whose win unlocks it.</summary>
+    public const string UnlockLevelTerm = "Unlock level {value}";
+
     public List<HomeAreaBackground> homeAreaBackgrounds = new();
     public Carousel? carousel;
     public RectTransform? mapContent;
@@ -181,7 +184,7 @@ public sealed class PopupHome : Popup
         {
             if (button is not null && featureConfig.GetFeatureItemData(type) is { } feature)
             {
-                button.disablePressContent = ScreenKit.Text(World, "Unlock level {value}", feature.levelUnlock.ToString(CultureInfo.InvariantCulture));
+                button.disablePressContent = new NoticeText(UnlockLevelTerm, feature.levelUnlock.ToString(CultureInfo.InvariantCulture));
             }
         }
     }
