@@ -119,3 +119,34 @@ public class TopBarTests : ScreensTest
         Assert.True(Controller.Get<PopupGoldShop>()!.IsShown);
     }
 }
+
+public class TopBarWithoutShopsTests : ScreensTest
+{
+    public TopBarWithoutShopsTests()
+        : base(withShops: false) => Controller.Show<PopupUI>(PopupAnimation.None);
+
+    private PopupUI TopBar => Controller.Get<PopupUI>()!;
+
+    [Theory]
+    [InlineData(nameof(PopupUI.energyBar))]
+    [InlineData(nameof(PopupUI.goldBar))]
+    [InlineData(nameof(PopupUI.diamondBar))]
+    public void A_bar_whose_shop_the_game_lacks_opens_nothing_and_leaves_every_counter_showing(string bar)
+    {
+        Step();
+        Tap(ScreenOf(bar switch
+        {
+            nameof(PopupUI.energyBar) => TopBar.energyBar!,
+            nameof(PopupUI.goldBar) => TopBar.goldBar!,
+            _ => TopBar.diamondBar!,
+        }));
+        Host.StepSeconds(0.6f);
+
+        Assert.Equal([typeof(PopupBackground), typeof(SamplePopup), typeof(OtherPopup), typeof(PopupUI)], Controller.Popups.Select(p => p.GetType()));
+        Assert.All([TopBar.energyBar!, TopBar.goldBar!, TopBar.diamondBar!], b =>
+        {
+            Assert.True(b.GameObject.ActiveSelf, $"{b.GameObject.Name} is hidden");
+            Assert.Equal(Vector3.One, b.LocalScale);
+        });
+    }
+}

@@ -1,12 +1,14 @@
 using Heist.Engine.Core;
+using Heist.Engine.Logging;
 using Heist.Engine.UI;
 
 namespace Heist.Game;
 
 /// <summary>
 /// The top bar: the energy, gold and diamond bars, each a button that opens its shop. Bars of the
-/// currencies whose shop is open are hidden. It also holds the counters' targets and labels, which
-/// <see cref="ResourceHandler"/> and <see cref="EnergyHandler"/> take at their first frame.
+/// currencies whose shop is open are hidden; a bar whose shop the game does not have changes nothing.
+/// It also holds the counters' targets and labels, which <see cref="ResourceHandler"/> and
+/// <see cref="EnergyHandler"/> take at their first frame.
 /// Every bar is back when the bar is shown and again after it is hidden.
 /// </summary>
 public sealed class PopupUI : Popup
@@ -40,15 +42,19 @@ public sealed class PopupUI : Popup
     public void OnClickEnergyBar()
     {
         SoundController.Instance?.PlayFX(SoundName.ClickButton);
-        PopupController.Instance?.Show<PopupEnergy>(PopupAnimation.ScaleFade);
-        SetupBar(true, false, true);
+        if (OpenShop<PopupEnergy>())
+        {
+            SetupBar(true, false, true);
+        }
     }
 
     public void OnClickGoldBar()
     {
         SoundController.Instance?.PlayFX(SoundName.ClickButton);
-        PopupController.Instance?.Show<PopupGoldShop>(PopupAnimation.ScaleFade);
-        SetupBar(false, true, true);
+        if (OpenShop<PopupGoldShop>())
+        {
+            SetupBar(false, true, true);
+        }
     }
 
     public void OnClickDiamondBar()
@@ -57,8 +63,10 @@ public sealed class PopupUI : Popup
         var controller = PopupController.Instance;
         var energyOpen = controller?.Get<PopupEnergy>() is { IsShown: true };
         var goldOpen = controller?.Get<PopupGoldShop>() is { IsShown: true };
-        controller?.Show<PopupDiamondShop>(PopupAnimation.ScaleFade);
-        SetupBar(false, false, true, ignoreEnergyAnimation: goldOpen && !energyOpen, ignoreGoldAnimation: energyOpen);
+        if (OpenShop<PopupDiamondShop>())
+        {
+            SetupBar(false, false, true, ignoreEnergyAnimation: goldOpen && !energyOpen, ignoreGoldAnimation: energyOpen);
+        }
     }
 
     public override void BeforeShow()
@@ -71,6 +79,19 @@ public sealed class PopupUI : Popup
     {
         base.AfterHidden();
         SetupBar(true, true, true);
+    }
+
+    /// <summary>Shows the shop of type T; false, leaving the bars as they are, when the game has no such screen.</summary>
+    private static bool OpenShop<T>() where T : Popup
+    {
+        if (PopupController.Instance?.Get<T>() is null)
+        {
+            Log.Warning($"The {typeof(T).Name} screen is not in the game yet; the bar opens nothing.");
+            return false;
+        }
+
+        PopupController.Instance.Show<T>(PopupAnimation.ScaleFade);
+        return true;
     }
 
     /// <summary>Lets the other bars slide into place while the gold bar grows or shrinks.</summary>
