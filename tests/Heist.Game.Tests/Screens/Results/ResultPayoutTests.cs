@@ -128,4 +128,41 @@ public class ResultPayoutTests : InGameScreensTest
         Assert.True(Lose.btnContinue.GameObject.ActiveSelf);
         Assert.True(Lose.btnDoubleReward!.GameObject.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_button_beside_the_double_keeps_its_place_once_the_double_is_taken(bool lose)
+    {
+        var (other, takeDouble) = lose ? (Lose.btnContinue!, (Action)Lose.OnClickDoubleReward) : (Win.btnClaim!, Win.OnClickDoubleReward);
+        if (lose)
+        {
+            ShowLose(Reward(40));
+        }
+        else
+        {
+            Win.SetupReward(Reward(40));
+            Win.Show(PopupAnimation.None);
+            Step();
+        }
+
+        var before = other.Transform.Position;
+        takeDouble();
+        Host.StepSeconds(0.6f);
+
+        Assert.False((lose ? Lose.btnDoubleReward! : Win.btnDoubleReward!).GameObject.ActiveSelf);
+        Assert.Equal(before, other.Transform.Position);
+    }
+
+    [Fact]
+    public void The_tutorial_win_has_no_double_and_its_claim_sits_in_the_middle()
+    {
+        Spawn(new LevelController { currentLevel = Spawn(new Level { isTutorialLevel = true }) });
+        Win.SetupReward(Reward(40));
+        Win.Show(PopupAnimation.None);
+        Step();
+
+        Assert.False(Win.btnDoubleReward!.GameObject.ActiveInHierarchy);
+        Assert.Equal(Win.container!.Position.X, Win.btnClaim!.Transform.Position.X, 4);
+    }
 }

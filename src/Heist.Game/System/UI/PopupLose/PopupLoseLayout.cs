@@ -15,9 +15,9 @@ public static class PopupLoseLayout
         popup.canvasRectTransform = card.RectTransform;
         var subtitle = ui.Label(card, ScreenKit.Text("Arrested thieves keep half the gold"), ui.Theme.FontSizes.Heading, ui.Theme.Colors.Negative, name: "Subtitle").Anchor(AnchorPreset.Top).Sized(960f, 60f).At(0f, -90f);
         subtitle.Wrapping = TextWrapping.NoWrap;
-        var row = ui.Row(card, spacing: 40f, alignment: Alignment.MiddleCenter, name: "Buttons").Anchor(AnchorPreset.Bottom).Sized(900f, 140f).At(0f, 60f);
-        popup.btnDoubleReward = ScreenKit.TextButton(ui, row, ScreenKit.Text("Keep all"), ui.Theme.Sprites.ButtonWarning, 360f, 124f, popup.OnClickDoubleReward, "Double");
-        popup.btnContinue = ScreenKit.TextButton(ui, row, ScreenKit.Text("Home"), ui.Theme.Sprites.ButtonSecondary, 360f, 124f, popup.OnClickHome, "Home");
+        var row = ResultLayout.Buttons(ui, card);
+        popup.btnDoubleReward = ResultLayout.Button(ui, row, ScreenKit.Text("Keep all"), ui.Theme.Sprites.ButtonWarning, popup.OnClickDoubleReward, "Double");
+        popup.btnContinue = ResultLayout.Button(ui, row, ScreenKit.Text("Home"), ui.Theme.Sprites.ButtonSecondary, popup.OnClickHome, "Home");
         popup.loseGoldRewardPrefab = ScreenKit.Template(nameof(LoseGoldReward), GoldRow);
         popup.loseItemRewardPrefab = ScreenKit.Template(nameof(LoseItemReward), ItemRow);
         return popup.GameObject;

@@ -11,6 +11,9 @@ public sealed class PopupWin : Popup
     public RewardFrame? rewardFrame;
     public CustomButton? btnClaim;
     public CustomButton? btnDoubleReward;
+
+    /// <summary>The double button's place in the button row: kept when the double is taken, so the claim stays put, and left out on the tutorial level.</summary>
+    public GameObject? doubleRewardSlot;
     public Template? winGoldRewardPrefab;
     public Template? winItemRewardPrefab;
 
@@ -48,8 +51,10 @@ public sealed class PopupWin : Popup
 
     public void Setup()
     {
+        var canDouble = LevelController.Instance?.currentLevel is not { isTutorialLevel: true };
         btnClaim?.GameObject.SetActive(true);
-        btnDoubleReward?.GameObject.SetActive(LevelController.Instance?.currentLevel is not { isTutorialLevel: true });
+        doubleRewardSlot?.SetActive(canDouble);
+        btnDoubleReward?.GameObject.SetActive(canDouble);
     }
 
     public void OnClickDoubleReward()

@@ -5,7 +5,7 @@ namespace Heist.Game;
 
 /// <summary>
 /// The win card: the ribbon title, the reward tiles, the bonus bar with its sweeping arrow, and the
-/// double and claim buttons side by side.
+/// double and claim buttons side by side, each in its own place.
 /// </summary>
 public static class PopupWinLayout
 {
@@ -21,9 +21,10 @@ public static class PopupWinLayout
         var subtitle = ui.Label(card, ScreenKit.Text("Your loot"), ui.Theme.FontSizes.Heading, ui.Theme.Colors.Accent, name: "Subtitle").Anchor(AnchorPreset.Top).Sized(900f, 60f).At(0f, -90f);
         subtitle.Wrapping = TextWrapping.NoWrap;
         BonusBarLayout.Build(ui, card, ResultLayout.RewardsBottom + BonusBarGap);
-        var row = ui.Row(card, spacing: 40f, alignment: Alignment.MiddleCenter, name: "Buttons").Anchor(AnchorPreset.Bottom).Sized(900f, 140f).At(0f, 60f);
-        popup.btnDoubleReward = ScreenKit.TextButton(ui, row, ScreenKit.Text("Double x2"), ui.Theme.Sprites.ButtonWarning, 360f, 124f, popup.OnClickDoubleReward, "Double");
-        popup.btnClaim = ScreenKit.TextButton(ui, row, ScreenKit.Text("Claim"), ui.Theme.Sprites.ButtonPrimary, 360f, 124f, popup.OnClickHome, "Claim");
+        var row = ResultLayout.Buttons(ui, card);
+        popup.btnDoubleReward = ResultLayout.Button(ui, row, ScreenKit.Text("Double x2"), ui.Theme.Sprites.ButtonWarning, popup.OnClickDoubleReward, "Double");
+        popup.doubleRewardSlot = popup.btnDoubleReward.Transform.Parent!.GameObject;
+        popup.btnClaim = ResultLayout.Button(ui, row, ScreenKit.Text("Claim"), ui.Theme.Sprites.ButtonPrimary, popup.OnClickHome, "Claim");
         popup.winGoldRewardPrefab = ScreenKit.Template(nameof(WinGoldReward), GoldRow);
         popup.winItemRewardPrefab = ScreenKit.Template(nameof(WinItemReward), ItemRow);
         return popup.GameObject;

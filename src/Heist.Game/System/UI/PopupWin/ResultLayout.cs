@@ -3,10 +3,11 @@ using Heist.Engine.UI;
 
 namespace Heist.Game;
 
-/// <summary>The parts both result screens share: the card with its ribbon title, the row of reward tiles and the tile look.</summary>
+/// <summary>The parts both result screens share: the card with its ribbon title, the row of reward tiles, the tile look and the button row.</summary>
 public static class ResultLayout
 {
     public static readonly System.Numerics.Vector2 TileSize = new(200f, 230f);
+    public static readonly System.Numerics.Vector2 ButtonSize = new(360f, 124f);
 
     public const float CardHeight = 720f;
 
@@ -47,5 +48,16 @@ public static class ResultLayout
         var badge = ui.Image(tile, sprite, color, "Badge").Anchor(AnchorPreset.TopRight).Sized(72f, 72f).At(14f, 14f);
         badge.RaycastTarget = false;
         return badge;
+    }
+
+    /// <summary>The row of the card's buttons along its bottom edge.</summary>
+    public static HorizontalLayoutGroup Buttons(UiBuilder ui, Image card)
+        => ui.Row(card, spacing: 40f, alignment: Alignment.MiddleCenter, name: "Buttons").Anchor(AnchorPreset.Bottom).Sized(900f, 140f).At(0f, 60f);
+
+    /// <summary>A button in a place of its own in the row, named "<paramref name="name"/> Slot": a hidden button leaves its place empty, so the others stay where they are.</summary>
+    public static CustomButton Button(UiBuilder ui, HorizontalLayoutGroup row, string text, string sprite, Action onClick, string name)
+    {
+        var slot = ui.Rect(row, name + " Slot").Sized(ButtonSize.X, ButtonSize.Y);
+        return ScreenKit.TextButton(ui, slot, text, sprite, ButtonSize.X, ButtonSize.Y, onClick, name);
     }
 }
