@@ -33,7 +33,7 @@ public sealed class PopupHome : Popup
     public CustomButton? btnPreviousMap;
     public CustomButton? btnNextMap;
     public float shortcutMinY = -300f;
-    public float shortcutMaxY = 200f;
+    public float shortcutMaxY;
     public RectTransform? skinShortcut;
     public RectTransform? shortcutContent;
     public Template? homeShortcutItemPrefab;
@@ -297,6 +297,9 @@ public sealed class PopupHome : Popup
     public void OnClickShortcutMask()
     {
         GameSounds.PlayFX(SoundName.ClickButton);
+
+        // The panel covers Play: a notice raised there must not stay over it.
+        PopupController.Instance?.ClearNotice();
         if (skinShortcut is not null)
         {
             skinShortcut.AnchorPosY(shortcutMaxY, SlideSeconds).From(shortcutMinY).SetEase(Ease.Linear).SetTarget(this)

@@ -7,15 +7,28 @@ using Heist.Engine.UI;
 namespace Heist.Game;
 
 /// <summary>
-/// The home screen: the area's backdrop; the map carousel in the middle with its arrows and Play; the
-/// feature buttons down the left; the slide-out menu under the top bar; the equipped car at the bottom
-/// left with the quick-equip button, and the quick-equip panel that slides up from the bottom.
+/// The home screen: the area's backdrop; the feature buttons down the left edge; right of them the map
+/// carousel, showing the selected map whole between its neighbours, with the arrows in the gaps and
+/// Play below; the slide-out menu under the top bar; the equipped car in the bottom right corner with
+/// the quick-equip button, and the quick-equip panel that slides up over the bottom strip, Play
+/// included. In the 1920 x 1080 reference nothing overlaps and nothing leaves the screen.
 /// </summary>
 public static class PopupHomeLayout
 {
-    public const float MapSpacing = 700f;
     public const float FeatureSize = 132f;
     public const float MenuButtonSize = 110f;
+    public static readonly Vector2 MapSize = new(460f, 420f);
+
+    /// <summary>Between map centres: a map's width and a gap that holds an arrow.</summary>
+    public const float MapSpacing = 600f;
+
+    /// <summary>The centre of the carousel, Play and the quick-equip panel: the middle of the room right of the feature buttons.</summary>
+    public const float CentreX = 110f;
+
+    private const float CarouselY = 20f;
+    private const float ArrowSize = 110f;
+    private const float FeaturePitch = 190f;
+    private const float ShortcutHeight = 300f;
 
     public static readonly Template MapItem = ScreenKit.Template(nameof(HomeMapItem), BuildMapItem);
     public static readonly Template ShortcutItem = ScreenKit.Template(nameof(HomeShortcutItem), BuildShortcutItem);
@@ -44,33 +57,37 @@ public static class PopupHomeLayout
 
     private static void BuildCarousel(UiBuilder ui, PopupHome popup)
     {
-        var carousel = ui.Carousel(popup, MapSpacing, "Maps").Sized(1920f, 460f).At(0f, -30f);
+        var carousel = ui.Carousel(popup, MapSpacing, "Maps").Sized(2f * MapSpacing + MapSize.X, MapSize.Y + 20f).At(CentreX, CarouselY);
+
+        // Only the selected map and its two neighbours show; maps further out stay hidden.
+        carousel.GameObject.AddComponent<RectMask>();
         popup.carousel = carousel;
         popup.mapContent = carousel.Content;
         popup.homeMapItemPrefab = MapItem;
         popup.btnPreviousMap = Arrow(ui, popup, -1f, popup.OnClickPreviousMap);
         popup.btnNextMap = Arrow(ui, popup, 1f, popup.OnClickNextMap);
-        popup.btnPlay = ScreenKit.TextButton(ui, popup, string.Empty, "button/yellow", 460f, 140f, popup.OnClickStart, "Play", ui.Theme.FontSizes.Heading).GreyWhenDisabled();
+        popup.btnPlay = ScreenKit.TextButton(ui, popup, string.Empty, "button/yellow", MapSize.X, 120f, popup.OnClickStart, "Play", ui.Theme.FontSizes.Heading).GreyWhenDisabled();
         popup.btnPlay.disablePressContent = "Win the map before it to play here";
-        popup.btnPlay.RectTransform!.At(0f, -360f);
+        popup.btnPlay.RectTransform!.At(CentreX, -300f);
         popup.playText = popup.btnPlay.GetComponentInChildren<Label>();
     }
 
     private static CustomButton Arrow(UiBuilder ui, PopupHome popup, float side, Action onClick)
     {
-        var arrow = ScreenKit.IconButton(ui, popup, ui.Theme.Sprites.Back, 120f, onClick, side < 0f ? "Previous" : "Next");
-        var rect = arrow.RectTransform!.At(side * 380f, -30f);
+        var arrow = ScreenKit.IconButton(ui, popup, ui.Theme.Sprites.Back, ArrowSize, onClick, side < 0f ? "Previous" : "Next");
+        var rect = arrow.RectTransform!.At(CentreX + side * MapSpacing / 2f, CarouselY);
         rect.LocalScale = new Vector3(-side, 1f, 1f);
         return arrow;
     }
 
     private static void BuildFeatures(UiBuilder ui, PopupHome popup)
     {
-        var column = ui.Rect(popup, "Features").Anchor(AnchorPreset.Left).Sized(220f, 760f).At(50f, -40f);
-        popup.btnShop = Feature(ui, popup, column, FeatureType.Shop, "icon/shop", "Shop", 270f, popup.OnClickShop, out popup.shopNotifyGo);
-        popup.btnTask = Feature(ui, popup, column, FeatureType.Task, "icon/task", "Tasks", 90f, popup.OnClickTasks, out popup.taskNotifyGo);
-        popup.btnCollection = Feature(ui, popup, column, FeatureType.Collection, "icon/collection", "Collection", -90f, popup.OnClickCollection, out _);
-        popup.btnLucky = Feature(ui, popup, column, FeatureType.Lucky, "icon/lucky", "Claw Machine", -270f, popup.OnClickLucky, out popup.luckyNotifyGo);
+        // High enough that a notice of the lowest button clears the open quick-equip panel.
+        var column = ui.Rect(popup, "Features").Anchor(AnchorPreset.Left).Sized(200f, 4f * FeaturePitch).At(24f, 95f);
+        popup.btnShop = Feature(ui, popup, column, FeatureType.Shop, "icon/shop", "Shop", 1.5f * FeaturePitch, popup.OnClickShop, out popup.shopNotifyGo);
+        popup.btnTask = Feature(ui, popup, column, FeatureType.Task, "icon/task", "Tasks", 0.5f * FeaturePitch, popup.OnClickTasks, out popup.taskNotifyGo);
+        popup.btnCollection = Feature(ui, popup, column, FeatureType.Collection, "icon/collection", "Collection", -0.5f * FeaturePitch, popup.OnClickCollection, out _);
+        popup.btnLucky = Feature(ui, popup, column, FeatureType.Lucky, "icon/lucky", "Claw Machine", -1.5f * FeaturePitch, popup.OnClickLucky, out popup.luckyNotifyGo);
     }
 
     private static CustomButton Feature(UiBuilder ui, PopupHome popup, RectTransform column, FeatureType type, string icon, string caption, float y, Action onClick, out GameObject? dot)
@@ -91,7 +108,7 @@ public static class PopupHomeLayout
         menu.RectTransform.AnchoredPosition = new Vector2(popup.openMenuPosition.X, popup.openMenuPosition.Y);
         popup.topRightMenu = menu.RectTransform;
         var toggle = ScreenKit.IconButton(ui, menu, "icon/home", 100f, popup.OnClickTopRightMenu, "Toggle");
-        toggle.RectTransform!.Anchor(AnchorPreset.Left).At(-20f, 0f);
+        toggle.RectTransform!.Anchor(AnchorPreset.Left).At(-45f, 0f);
         (string Icon, string Name, Action Click)[] entries =
         [
             ("icon/settings", "Settings", popup.OnClickSetting),
@@ -109,20 +126,20 @@ public static class PopupHomeLayout
 
     private static void BuildCar(UiBuilder ui, PopupHome popup)
     {
-        var stand = ui.Rect(popup, "Garage").Anchor(AnchorPreset.BottomRight).Sized(400f, 300f).At(-40f, 30f);
-        var car = ui.Image(stand, null, name: "Car").Fill(20f, 20f, 20f, 60f);
+        var stand = ui.Rect(popup, "Garage").Anchor(AnchorPreset.BottomRight).Sized(360f, 260f).At(-30f, 20f);
+        var car = ui.Image(stand, null, name: "Car").Fill(20f, 10f, 20f, 70f);
         car.PreserveAspect = true;
         car.RaycastTarget = false;
         stand.GameObject.AddComponent(new HomeCar { icon = car });
-        var skins = ScreenKit.TextButton(ui, stand, ScreenKit.Text("Masks & Cars"), "button/blue", 340f, 96f, popup.OnClickShortcutMask, "Shortcut", ui.Theme.FontSizes.Body);
-        skins.RectTransform!.Anchor(AnchorPreset.Bottom).At(0f, 30f);
+        var skins = ScreenKit.TextButton(ui, stand, ScreenKit.Text("Masks & Cars"), "button/blue", 320f, 90f, popup.OnClickShortcutMask, "Shortcut", ui.Theme.FontSizes.Body);
+        skins.RectTransform!.Anchor(AnchorPreset.Bottom).At(0f, 0f);
     }
 
     private static void BuildShortcut(UiBuilder ui, PopupHome popup)
     {
         var theme = ui.Theme;
-        var panel = ui.Panel(popup, name: "Shortcut").Anchor(AnchorPreset.Bottom).Pivoted(0.5f, 0f).Sized(1500f, 300f);
-        panel.RectTransform.AnchoredPosition = new Vector2(0f, popup.shortcutMinY);
+        var panel = ui.Panel(popup, name: "Shortcut").Anchor(AnchorPreset.Bottom).Pivoted(0.5f, 0f).Sized(2f * MapSpacing + MapSize.X + 20f, ShortcutHeight);
+        panel.RectTransform.AnchoredPosition = new Vector2(CentreX, popup.shortcutMinY);
         popup.skinShortcut = panel.RectTransform;
         popup.btnHideShortcut = ScreenKit.IconButton(ui, panel, theme.Sprites.Close, 90f, popup.OnClickHideShortcut, "Hide");
         popup.btnHideShortcut.RectTransform!.Anchor(AnchorPreset.TopRight).At(-10f, -10f);
@@ -149,17 +166,20 @@ public static class PopupHomeLayout
     private static GameObject BuildMapItem(UiBuilder ui, RectTransform root)
     {
         var theme = ui.Theme;
-        root.Sized(580f, 420f);
+        root.Sized(MapSize.X, MapSize.Y);
         var card = ui.Panel(root, theme.Sprites.PanelLight, "Card").Fill();
         card.RaycastTarget = false;
-        var picture = ui.Image(card, null, name: "Picture").Fill(24f, 24f, 24f, 96f);
+        var picture = ui.Image(card, null, name: "Picture").Fill(20f, 20f, 20f, 96f);
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
-        var lockIcon = ui.Image(card, "icon/lock", name: "Lock").Sized(150f, 150f).At(0f, 40f);
+        var lockIcon = ui.Image(card, "icon/lock", name: "Lock").Sized(140f, 140f).At(0f, 38f);
         lockIcon.RaycastTarget = false;
-        var title = ui.Label(card, string.Empty, theme.FontSizes.Heading, theme.Colors.TextDark, name: "Title").Anchor(AnchorPreset.Bottom).Sized(540f, 70f).At(0f, 14f);
+        var title = ui.Label(card, string.Empty, theme.FontSizes.Button, theme.Colors.TextDark, name: "Title").Anchor(AnchorPreset.Bottom).Sized(MapSize.X - 30f, 70f).At(0f, 12f);
         title.StyleName = "Default";
         title.Wrapping = TextWrapping.NoWrap;
+        title.AutoSize = true;
+        title.MinFontSize = theme.FontSizes.Small;
+        title.MaxFontSize = theme.FontSizes.Button;
         title.Overflow = TextOverflow.Ellipsis;
         root.GameObject.AddComponent(new HomeMapItem { mapName = title, mapIcon = picture, lockIcon = lockIcon });
         return root.GameObject;
