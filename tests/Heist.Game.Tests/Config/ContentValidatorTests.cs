@@ -90,7 +90,7 @@ public sealed class ContentValidatorTests(ContentFixture content) : IClassFixtur
         }
 
         var firstAreaMaps = areas.Count == 0 ? 0 : areas[0].mapData.Count;
-        problems.AddRange(_c.Features.featureItemData.Where(f => f.levelUnlock < 0 || f.levelUnlock > firstAreaMaps).Select(f => $"features {f.type}: no map {f.levelUnlock} in the first area"));
+        problems.AddRange(_c.Features.featureItemData.Where(f => f.levelUnlock < 1 || f.levelUnlock > firstAreaMaps).Select(f => $"features {f.type}: no map {f.levelUnlock} on the home screen's first area"));
         problems.AddRange(_c.Collections.collectionItemData.Where(col => _c.Map.GetAreaIndex(col.areaType) < 0).Select(col => $"collections {col.areaType}: no such area"));
         problems.AddRange(_c.Tasks.taskItemData.Where(t => t.taskType != TaskType.Daily).Select(t => $"tasks {t.id}: a daily candidate of type {t.taskType}"));
         problems.AddRange(_c.Tasks.missionItemData.Where(t => t.taskType != TaskType.Mission).Select(t => $"tasks {t.id}: a mission candidate of type {t.taskType}"));

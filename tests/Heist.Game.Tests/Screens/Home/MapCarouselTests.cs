@@ -1,3 +1,5 @@
+using Heist.Engine.UI;
+
 namespace Heist.Game.Tests.Screens.Home;
 
 public class MapCarouselTests : MainScreensTest
@@ -95,6 +97,23 @@ public class MapCarouselTests : MainScreensTest
 
         Assert.False(Home.btnShop!.interactable);
         Assert.False(Home.shopNotifyGo!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_press_on_a_locked_feature_names_the_map_whose_win_unlocks_it()
+    {
+        Home.Show(PopupAnimation.None);
+        Host.Step();
+        var view = Home.btnShop!.GetComponentInParent<Canvas>()!.View;
+        var at = view.WorldToScreen(Home.btnShop.Transform.Position);
+
+        World.Input.PointerDown(at);
+        Host.Step();
+        World.Input.PointerUp(at);
+        Host.Step();
+
+        var notice = Controller.canvasTransform2!.GameObject.GetComponentsInChildren<NotifyTagItem>().Single();
+        Assert.Equal("Unlock level 1", notice.notifyText!.Text);
     }
 
     [Fact]
