@@ -35,6 +35,25 @@ public class RewardPaymentTests : InGameScreensTest
         Assert.Null(Data.PlayerData.SavingReward);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.48f)]
+    [InlineData(0.2f, 0.7f)]
+    [InlineData(0.03f, 0.95f)]
+    public void A_tap_anywhere_on_the_screen_pays_its_card_and_cells_included(float x, float y)
+    {
+        var gold = Data.PlayerData.CurrentGold;
+        Open(new GameReward { goldValue = 40 });
+        Host.StepSeconds(0.6f);
+        var at = new Vector2(1920f * x, 1080f * y);
+
+        World.Input.PointerDown(at);
+        Step();
+        World.Input.PointerUp(at);
+        Step();
+
+        Assert.Equal(gold + 40, Data.PlayerData.CurrentGold);
+    }
+
     [Fact]
     public void A_paid_reward_reaches_the_save_file_at_once()
     {

@@ -4,30 +4,34 @@ using Heist.Engine.UI;
 namespace Heist.Game;
 
 /// <summary>
-/// The reward screen: a ribbon title over a row of reward cells on a dim backdrop, and "Tap to continue"
-/// below; a tap anywhere pays. Paid items fly into the bag on the top bar, which stays up after this
-/// screen hides.
+/// The reward screen: a dim over whatever screen it opens on, and on it a card under the "Rewards"
+/// ribbon holding the row of reward cells and "Tap to continue", so everything it says stands on its
+/// own backing. A tap anywhere pays: the card lets touches through to the dim. Paid items fly into the
+/// bag on the top bar, which stays up after this screen hides.
 /// </summary>
 public static class PopupRewardLayout
 {
     public static readonly System.Numerics.Vector2 CellSize = new(190f, 220f);
+    public static readonly System.Numerics.Vector2 CardSize = new(1500f, 600f);
+
+    /// <summary>Deeper than the other dialogs' dim: the screens it opens over, the home screen above all, are busy and bright.</summary>
+    private const float DimAlpha = 0.85f;
 
     public static GameObject Build()
     {
         var ui = new UiBuilder();
         var popup = PopupFrame.Create(new PopupReward());
         var backdrop = ui.Blocker(popup);
+        backdrop.Color = backdrop.Color.WithAlpha(DimAlpha);
         popup.background = backdrop.RectTransform;
         backdrop.GameObject.AddComponent(new CustomButton { useScaleMotion = false, useFadeColorMotion = false }).onClick.Add(popup.OnClickTapToContinue);
-        popup.container = ui.Rect(popup, "Container").Sized(1500f, 760f);
-        var ribbon = ui.Image(popup.container, "ribbon", name: "Ribbon").Anchor(AnchorPreset.Top).Sized(900f, 190f).At(0f, 0f);
-        ribbon.RaycastTarget = false;
-        var title = ui.Label(ribbon, ScreenKit.Text("Rewards"), ui.Theme.FontSizes.Title, name: "Title").Fill(60f, 20f, 60f, 50f);
-        title.StyleName = ui.Theme.TitleStyle;
-        var content = ui.Row(popup.container, spacing: 26f, alignment: Alignment.MiddleCenter, name: "Content").Sized(1400f, CellSize.Y).At(0f, 10f);
+        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Rewards"), CardSize.X, CardSize.Y);
+        card.RaycastTarget = false;
+        popup.container = card.RectTransform;
+        var content = ui.Row(card, spacing: 26f, alignment: Alignment.MiddleCenter, name: "Content").Sized(CardSize.X - 100f, CellSize.Y).At(0f, 20f);
         popup.rewardContent = content.RectTransform;
         popup.rewardItemPrefab = ScreenKit.Template(nameof(RewardItem), Cell);
-        var tap = ui.Label(popup.container, ScreenKit.Text("Tap to continue"), ui.Theme.FontSizes.Heading, ui.Theme.Colors.TextMuted, name: "Tap").Anchor(AnchorPreset.Bottom).Sized(900f, 70f).At(0f, 40f);
+        var tap = ui.Label(card, ScreenKit.Text("Tap to continue"), ui.Theme.FontSizes.Heading, ui.Theme.Colors.Accent, name: "Tap").Anchor(AnchorPreset.Bottom).Sized(900f, 70f).At(0f, 36f);
         tap.Wrapping = TextWrapping.NoWrap;
         return popup.GameObject;
     }
