@@ -1,3 +1,5 @@
+using static Heist.Game.Tests.Screens.ScreenRects;
+
 namespace Heist.Game.Tests.Screens.Home;
 
 public class HomeFollowUpTests : MainScreensTest
@@ -37,6 +39,23 @@ public class HomeFollowUpTests : MainScreensTest
         announcement.OnClickBack();
 
         Assert.Equal(1, raised);
+    }
+
+    [Fact]
+    public void The_feature_announcement_shows_its_ribbon_icon_name_and_button_apart()
+    {
+        var announcement = Controller.Get<PopupFeature>()!;
+        var feature = ConfigLibrary.Current.Features.featureItemData[0];
+        announcement.Setup(feature);
+        announcement.Show(PopupAnimation.None);
+        Host.Step();
+
+        AssertApart([
+            ("Ribbon", Bounds(announcement.container!.Find("Ribbon")!.GameObject)),
+            ("Icon", Bounds(announcement.iconFeature!.Transform.Parent!.GameObject)),
+            ("Name", Bounds(announcement.nameText!.GameObject)),
+            ("Button", Bounds(announcement.btnBack!.GameObject)),
+        ]);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Heist.Engine.Core;
 using Heist.Engine.UI;
+using static Heist.Game.Tests.Screens.ScreenRects;
 
 namespace Heist.Game.Tests.Screens.Home;
 
@@ -15,13 +16,7 @@ public class HomeLayoutTests : MainScreensTest
         var controls = ShowAtMap3(width, height);
 
         Assert.All(controls, c => Assert.True(Inside(new UiRect(0f, 0f, width, height), c.Rect), $"{c.Name} {c.Rect} leaves the screen"));
-        for (var i = 0; i < controls.Count; i++)
-        {
-            for (var j = i + 1; j < controls.Count; j++)
-            {
-                Assert.False(Overlap(controls[i].Rect, controls[j].Rect), $"{controls[i].Name} {controls[i].Rect} overlaps {controls[j].Name} {controls[j].Rect}");
-            }
-        }
+        AssertApart(controls);
     }
 
     [Fact]
@@ -57,31 +52,4 @@ public class HomeLayoutTests : MainScreensTest
         controls.Add(topBar.horizontalLayoutGroup!.Find("Bag")!.GameObject);
         return controls.Select(c => (c.Name, Bounds(c))).ToList();
     }
-
-    /// <summary>The screen box around an object's rectangle and those of its active descendants.</summary>
-    private static UiRect Bounds(GameObject go)
-    {
-        var view = go.GetComponentInParent<Canvas>()!.View;
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        Span<Vector3> corners = stackalloc Vector3[4];
-        foreach (var rect in go.GetComponentsInChildren<RectTransform>())
-        {
-            rect.GetWorldCorners(corners);
-            foreach (var corner in corners)
-            {
-                var screen = view.WorldToScreen(corner);
-                min = Vector2.Min(min, screen);
-                max = Vector2.Max(max, screen);
-            }
-        }
-
-        return UiRect.FromMinMax(min, max);
-    }
-
-    private static bool Inside(UiRect area, UiRect rect)
-        => rect.X >= area.X - 0.5f && rect.XMax <= area.XMax + 0.5f && rect.Y >= area.Y - 0.5f && rect.YMax <= area.YMax + 0.5f;
-
-    private static bool Overlap(UiRect a, UiRect b)
-        => a.X < b.XMax - 0.5f && b.X < a.XMax - 0.5f && a.Y < b.YMax - 0.5f && b.Y < a.YMax - 0.5f;
 }
