@@ -76,7 +76,7 @@ public sealed class PlayerDataController : SingletonDontDestroy<PlayerDataContro
         }
 
         var term = problem.FromBackup ? FromBackupTerm : NewRecordTerm;
-        PopupController.Instance?.SpawnNotifyText(ScreenKit.Text(World, term, string.Join(", ", problem.KeptAt)), Vector3.Zero);
+        PopupController.Instance?.SpawnNotifyText(new NoticeText(term, string.Join(", ", problem.KeptAt)), Vector3.Zero);
     }
 
     protected override void OnApplicationFocus(bool hasFocus)
