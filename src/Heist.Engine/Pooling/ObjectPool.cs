@@ -41,15 +41,18 @@ public sealed class ObjectPool
     public GameObject SpawnLocal(Template template, Transform parent, Vector3 localPosition = default, float localRotation = 0f)
     {
         var go = Take(template, out var reused);
-        if (!reused)
-        {
-            return PlaceNew(go, template, parent, localPosition, localRotation, worldSpace: false);
-        }
+        return PlaceLocal(go, template, reused, parent, localPosition, localRotation);
+    }
 
-        _world.Attach(go, parent);
-        go.Transform.LocalPosition = localPosition;
-        go.Transform.LocalRotation = localRotation;
-        return Wake(go);
+    /// <summary>
+    /// Spawns under <paramref name="parent"/> (at the top of the active scene when none) at a position local
+    /// to it, turned in the world as its template builds it.
+    /// </summary>
+    public GameObject SpawnAsBuilt(Template template, Transform? parent, Vector3 localPosition)
+    {
+        var go = Take(template, out var reused);
+        var builtRotation = reused ? _instances[go].BuiltRotation : go.Transform.LocalRotation;
+        return PlaceLocal(go, template, reused, parent, localPosition, builtRotation - (parent?.Rotation ?? 0f));
     }
 
     /// <summary>Returns an instance at once; one that did not come from the pool is destroyed.</summary>
@@ -138,6 +141,19 @@ public sealed class ObjectPool
         return template.Build();
     }
 
+    private GameObject PlaceLocal(GameObject go, Template template, bool reused, Transform? parent, Vector3 localPosition, float localRotation)
+    {
+        if (!reused)
+        {
+            return PlaceNew(go, template, parent, localPosition, localRotation, worldSpace: false);
+        }
+
+        _world.Attach(go, parent);
+        go.Transform.LocalPosition = localPosition;
+        go.Transform.LocalRotation = localRotation;
+        return Wake(go);
+    }
+
     private GameObject PlaceNew(GameObject go, Template template, Transform? parent, Vector3 position, float rotation, bool worldSpace)
     {
         if (++_placedSincePrune >= PruneInterval)
@@ -145,7 +161,8 @@ public sealed class ObjectPool
             ForgetDestroyed();
         }
 
-        _instances[go] = new PooledInstance(template);
+        // A fresh build is detached, so its local rotation is the template's own.
+        _instances[go] = new PooledInstance(template, go.Transform.LocalRotation);
         // The pose is set before the object joins the world, so its creation hooks see it.
         if (worldSpace)
         {
@@ -218,9 +235,12 @@ public sealed class ObjectPool
         }
     }
 
-    private sealed class PooledInstance(Template template)
+    private sealed class PooledInstance(Template template, float builtRotation)
     {
         public Template Template { get; } = template;
+
+        /// <summary>The rotation the template built the instance with.</summary>
+        public float BuiltRotation { get; } = builtRotation;
         public bool InPool { get; set; }
         public int Generation { get; set; }
     }

@@ -44,6 +44,24 @@ public class ObjectPoolTests : EngineTest
     }
 
     [Fact]
+    public void Spawned_as_built_an_instance_sits_at_its_local_position_turned_as_its_template_every_time()
+    {
+        var tilted = new Template("tilted", () => new GameObject("tilted") { Transform = { LocalRotation = 45f } });
+        var parent = Spawn("parent");
+        parent.Transform.Position = new Vector3(10, 0, 0);
+        parent.Transform.Rotation = 30f;
+
+        var first = World.Pool.SpawnAsBuilt(tilted, parent.Transform, new Vector3(1, 1, 0));
+        World.Pool.Despawn(first);
+        var again = World.Pool.SpawnAsBuilt(tilted, parent.Transform, new Vector3(2, 0, 0));
+
+        Assert.Same(first, again);
+        Assert.Equal(new Vector3(2, 0, 0), again.Transform.LocalPosition);
+        Assert.Equal(45f, again.Transform.Rotation, 3);
+        Assert.Same(parent.Transform, again.Transform.Parent);
+    }
+
+    [Fact]
     public void Spawn_under_a_parent_in_local_or_world_space()
     {
         var parent = Spawn("parent");

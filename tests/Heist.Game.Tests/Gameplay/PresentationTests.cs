@@ -105,19 +105,24 @@ public sealed class PresentationTests : LevelTest
     }
 
     [Fact]
-    public void An_effect_appears_where_it_is_asked_for_under_any_parent_and_goes_back_to_the_pool()
+    public void An_effect_lands_at_its_position_in_a_moved_parent_upright_and_goes_back_to_the_pool()
     {
         _ = Manager;
-        var parent = new GameObject("Moved Level");
+        var parent = new GameObject("Moved Icon");
         parent.Transform.LocalPosition = new Vector3(5f, 3f, 0f);
+        parent.Transform.LocalRotation = 30f;
         World.Scenes.ActiveScene.Add(parent);
         var effects = VisualEffectsController.Instance!;
 
+        var sparkle = effects.SpawnEffect(EffectName.SparkleFeature, Vector3.Zero, parent.Transform, 1f)!;
         var splash = effects.SpawnEffect(EffectName.WaterSplash, new Vector3(1f, 2f, 0f), parent.Transform, 2f)!;
 
-        Assert.Equal(new Vector3(1f, 2f, 0f), splash.Transform.Position);
+        Assert.Equal(new Vector3(5f, 3f, 0f), sparkle.Transform.Position);
+        Assert.Equal(new Vector3(1f, 2f, 0f), splash.Transform.LocalPosition);
         Assert.Same(parent.Transform, splash.Transform.Parent);
+        Assert.Equal(0f, splash.Transform.Rotation, 3);
         Host.StepSeconds(2.1f);
+        Assert.False(World.Pool.IsSpawned(sparkle));
         Assert.False(World.Pool.IsSpawned(splash));
     }
 

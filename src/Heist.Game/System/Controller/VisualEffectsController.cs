@@ -7,7 +7,8 @@ namespace Heist.Game;
 
 /// <summary>
 /// Spawns short-lived effects by name from the object pool: splashes in levels, sparkles on the screens.
-/// Effect templates are drawn upright; one spawned at a world position stays there under any parent.
+/// Every overload places the effect in its parent's space; a caller holding a world position converts it
+/// with the parent's <see cref="Transform.InverseTransformPoint"/>.
 /// </summary>
 public sealed class VisualEffectsController : SingletonDontDestroy<VisualEffectsController>
 {
@@ -15,13 +16,13 @@ public sealed class VisualEffectsController : SingletonDontDestroy<VisualEffects
 
     public VisualEffectConfig vfxConfig = ConfigLibrary.Current.VisualEffects;
 
-    /// <summary>An effect at a world position under <paramref name="parent"/>, back in the pool after <paramref name="timeDestroy"/> seconds.</summary>
+    /// <summary>An effect at a local position under <paramref name="parent"/>, back in the pool after <paramref name="timeDestroy"/> seconds.</summary>
     public GameObject? SpawnEffect(EffectName effectName, Vector3 position, Transform? parent, float timeDestroy)
         => ReturnLater(SpawnEffect(effectName, position, parent), timeDestroy);
 
-    /// <summary>An effect at a world position under <paramref name="parent"/>; whoever holds it returns it.</summary>
+    /// <summary>An effect at a local position under <paramref name="parent"/>, turned as its template is; whoever holds it returns it.</summary>
     public GameObject? SpawnEffect(EffectName effectName, Vector3 position, Transform? parent)
-        => Draw(effectName) is { } template ? World.Pool.Spawn(template, position, 0f, parent) : null;
+        => Draw(effectName) is { } template ? World.Pool.SpawnAsBuilt(template, parent, position) : null;
 
     /// <summary>An effect in <paramref name="parent"/>'s space at a local position and scale; whoever holds it returns it.</summary>
     public GameObject? SpawnEffect(EffectName effectName, Vector3 position, Transform parent, Vector3 localScale)
