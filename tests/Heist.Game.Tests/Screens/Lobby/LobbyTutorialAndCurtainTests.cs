@@ -35,7 +35,7 @@ public class LobbyTutorialAndCurtainTests : MainScreensTest
     }
 
     [Fact]
-    public void The_curtain_prepares_once_while_closed_and_completes_once_at_its_end()
+    public void The_curtain_prepares_once_when_closed_completes_once_still_closed_and_then_opens()
     {
         var steps = new List<string>();
         var curtain = Controller.Get<PopupTransition>()!;
@@ -43,12 +43,35 @@ public class LobbyTutorialAndCurtainTests : MainScreensTest
         curtain.ActiveTransition(() => steps.Add("prepare"), () => steps.Add("complete"));
         Host.StepSeconds(PopupTransition.CloseSeconds + 0.05f);
         Assert.Equal(["prepare"], steps);
-        Host.StepSeconds(PopupTransition.HoldSeconds + PopupTransition.OpenSeconds + 0.1f);
-
+        Host.StepSeconds(PopupTransition.HoldSeconds);
         Assert.Equal(["prepare", "complete"], steps);
+        Assert.True(curtain.IsShown);
+        Host.StepSeconds(PopupTransition.OpenSeconds + 0.1f);
+
         Assert.False(curtain.IsShown);
         curtain.OnPrepare();
         curtain.OnComplete();
         Assert.Equal(["prepare", "complete"], steps);
+    }
+
+    [Fact]
+    public void Play_starts_the_level_behind_the_closed_curtain_which_then_opens_onto_it()
+    {
+        GameplayControllers.Add(World.Scenes.ActiveScene);
+        Spawn(new GameFlowScreens());
+        Record.CurrentEnergy = 30;
+        Host.Step();
+        Open();
+        var curtain = Controller.Get<PopupTransition>()!;
+
+        Lobby.OnClickPlay();
+        Assert.True(curtain.IsShown);
+        Assert.True(Host.StepUntil(() => curtain.curtain!.Alpha >= 1f, 120), "the curtain never closed");
+        Assert.True(Host.StepUntil(() => curtain.curtain!.Alpha < 1f, 120), "the curtain never opened");
+
+        Assert.True(LevelController.Instance!.currentLevel!.GameObject.ActiveInHierarchy);
+        Assert.False(Lobby.IsShown);
+        Assert.True(curtain.IsShown);
+        Assert.True(Host.StepUntil(() => !curtain.IsShown, 120), "the curtain never went away");
     }
 }

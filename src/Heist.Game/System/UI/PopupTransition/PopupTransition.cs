@@ -4,9 +4,10 @@ using Heist.Engine.UI;
 namespace Heist.Game;
 
 /// <summary>
-/// The curtain between the lobby and a level: it closes over the screen, runs the prepare action while
-/// the screen is covered, opens again and runs the complete action at its end. Each action runs at most
-/// once per transition. The curtain's clip is a tween sequence on unscaled time.
+/// The curtain between the lobby and a level: it closes over the screen, runs the prepare action, holds,
+/// runs the complete action while the screen is still covered, then opens onto what the actions left
+/// behind it and hides at its end. Each action runs at most once per transition. The curtain's clip is a
+/// tween sequence on unscaled time.
 /// </summary>
 public sealed class PopupTransition : Popup
 {
@@ -20,6 +21,7 @@ public sealed class PopupTransition : Popup
     private Action? _prepareAction;
     private Action? _completeAction;
     private Sequence? _clip;
+    private bool _comingBack;
 
     public void ActiveTransition(Action? prepareAction, Action? completeAction)
     {
@@ -32,14 +34,28 @@ public sealed class PopupTransition : Popup
 
     public void OnComplete()
     {
-        Take(ref _completeAction)?.Invoke();
-        Hide(PopupAnimation.None);
+        if (Take(ref _completeAction) is not { } complete)
+        {
+            return;
+        }
+
+        complete();
+        // Starting a level hides every screen, the curtain too: it comes back, going on where it was, to open onto the level.
+        if (!IsShown)
+        {
+            _comingBack = true;
+            Show(PopupAnimation.None);
+            _comingBack = false;
+        }
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        PlayClip();
+        if (!_comingBack)
+        {
+            PlayClip();
+        }
     }
 
     private void PlayClip()
@@ -49,6 +65,7 @@ public sealed class PopupTransition : Popup
         {
             OnPrepare();
             OnComplete();
+            OnOpened();
             return;
         }
 
@@ -57,11 +74,14 @@ public sealed class PopupTransition : Popup
             .Append(curtain.Fade(1f, CloseSeconds).SetEase(Ease.Linear))
             .AppendCallback(OnPrepare)
             .AppendInterval(HoldSeconds)
-            .Append(curtain.Fade(0f, OpenSeconds).SetEase(Ease.Linear))
             .AppendCallback(OnComplete)
+            .Append(curtain.Fade(0f, OpenSeconds).SetEase(Ease.Linear))
+            .AppendCallback(OnOpened)
             .SetUpdate(true)
             .SetTarget(this);
     }
+
+    private void OnOpened() => Hide(PopupAnimation.None);
 
     private static Action? Take(ref Action? action)
     {
