@@ -253,6 +253,22 @@ public class BlockUITests : ScreensTest
         Assert.Equal(["Lifted"], clicks);
     }
 
+    [Fact]
+    public void The_hand_is_drawn_whole_over_a_control_lifted_after_the_spotlight_was_set()
+    {
+        Sample.Show(PopupAnimation.None);
+        var lifted = Button("Lifted", 0f, []);
+        Controller.SetTargetUI(true, TargetUIType.FrameAndHand, lifted.RectTransform, 0f);
+        Controller.BringToFront(lifted.GameObject);
+        var order = new UiDrawOrder();
+
+        order.Collect(World);
+
+        var graphics = order.Items.Select(i => i.Graphic).ToList();
+        Assert.True(graphics.IndexOf(Hand) > graphics.IndexOf(lifted.GetComponent<Image>()!));
+        Assert.Null(Hand.GetComponentInParent<RectMask>());
+    }
+
     private CustomButton Button(string name, float x, List<string> clicks)
     {
         var image = _ui.Panel(Sample.container!, "button/green", name).Sized(200f, 80f).At(x, 0f);

@@ -175,16 +175,6 @@ public sealed class BlockUI : Component
         SetRectangle(target);
         PlaceMarkers(target);
         SetupCorners(target);
-        RaiseMarkers();
-    }
-
-    /// <summary>Draws the markers over their siblings, such as a control lifted beside them, the hand on top.</summary>
-    private void RaiseMarkers()
-    {
-        foreach (var marker in new[] { frameImg, topLeftCornerImg, topRightCornerImg, botRightCornerImg, botLeftCornerImg, handImg })
-        {
-            marker?.Transform.SetAsLastSibling();
-        }
     }
 
     /// <summary>The markers sit on the middle of the target, whatever its pivot; the frame takes the hole's size.</summary>

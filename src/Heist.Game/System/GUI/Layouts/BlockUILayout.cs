@@ -9,8 +9,9 @@ namespace Heist.Game;
 /// <summary>
 /// The blocker's layout: a full-screen catcher on its own canvas above every screen, the four dim
 /// rectangles of the spotlight and a spinner that turns on real time. The spotlight's markers (the
-/// frame, the corner brackets wrapping the target's corners from outside and the pointing hand, its
-/// fingertip on the target) lie on the front canvas, so the lifted control does not cover them.
+/// frame, the corner brackets wrapping the target's corners from outside and the pointing hand on top,
+/// its fingertip on the target) lie on the front canvas in a layer of their own sorted above it, so a
+/// control lifted there, before or after the spotlight is set, never covers them.
 /// </summary>
 public static class BlockUILayout
 {
@@ -36,9 +37,15 @@ public static class BlockUILayout
             dims.Add(dim);
         }
 
-        var frame = Decor(ui.Image(front, theme.Sprites.Frame, name: "Frame"));
+        var markers = ui.Rect(front, "Markers").Fill();
+        markers.GameObject.AddComponent(new Canvas { OverrideSorting = true, SortingOrder = SortingOrder });
+        var frame = Decor(ui.Image(markers, theme.Sprites.Frame, name: "Frame"));
         frame.Type = ImageType.Sliced;
-        var hand = Decor(ui.Image(front, "icon/hand", name: "Hand")).Sized(120f, 120f).Pivoted(s_fingertip.X, s_fingertip.Y);
+        var topLeft = Bracket(ui, markers, new Vector2(0f, 1f), "CornerTopLeft");
+        var topRight = Bracket(ui, markers, new Vector2(1f, 1f), "CornerTopRight");
+        var bottomRight = Bracket(ui, markers, new Vector2(1f, 0f), "CornerBottomRight");
+        var bottomLeft = Bracket(ui, markers, new Vector2(0f, 0f), "CornerBottomLeft");
+        var hand = Decor(ui.Image(markers, "icon/hand", name: "Hand")).Sized(120f, 120f).Pivoted(s_fingertip.X, s_fingertip.Y);
         var spinner = Decor(ui.Image(blockImg, theme.Sprites.Spinner, name: "Spinner")).Sized(120f, 120f);
         spinner.Transform.RotateLocal(-360f, SpinnerTurnSeconds).SetEase(Ease.Linear).SetLoops(-1).SetUpdate(true);
         var block = blockImg.GameObject.AddComponent(new BlockUI
@@ -51,10 +58,10 @@ public static class BlockUILayout
             handImg = hand,
             uiCamera = uiCamera,
             dimImgs = dims,
-            topLeftCornerImg = Bracket(ui, front, new Vector2(0f, 1f), "CornerTopLeft"),
-            topRightCornerImg = Bracket(ui, front, new Vector2(1f, 1f), "CornerTopRight"),
-            botRightCornerImg = Bracket(ui, front, new Vector2(1f, 0f), "CornerBottomRight"),
-            botLeftCornerImg = Bracket(ui, front, new Vector2(0f, 0f), "CornerBottomLeft"),
+            topLeftCornerImg = topLeft,
+            topRightCornerImg = topRight,
+            botRightCornerImg = bottomRight,
+            botLeftCornerImg = bottomLeft,
         });
         foreach (var marker in new[] { frame, hand, spinner })
         {
