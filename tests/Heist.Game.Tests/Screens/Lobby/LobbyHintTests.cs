@@ -45,15 +45,18 @@ public class LobbyHintTests : MainScreensTest
     }
 
     [Fact]
-    public void Owned_items_hide_the_hints_until_the_last_one_is_equipped()
+    public void An_owned_item_keeps_the_empty_note_away_also_once_it_is_equipped_and_given_back()
     {
         Record.Inventory.AddSpecialItem(new SpecialItemData(SpecialItemType.BlueClock, 1));
         Open();
         Assert.False(List.emptyGo!.ActiveSelf);
 
         List.Items[0].OnClickEquipSpecialItem();
+        Assert.Empty(List.Items);
+        Assert.False(List.emptyGo.ActiveSelf);
+        Lobby.lobbyEquipmentSlots!.Items[0].OnClickUnequippedSpecialItem();
 
-        Assert.True(List.emptyGo.ActiveSelf);
-        Assert.NotEmpty(HintSprites());
+        Assert.Single(List.Items);
+        Assert.False(List.emptyGo.ActiveSelf);
     }
 }

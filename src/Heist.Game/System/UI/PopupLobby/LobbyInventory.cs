@@ -5,8 +5,9 @@ using Heist.Engine.UI;
 namespace Heist.Game;
 
 /// <summary>
-/// The lobby's list of owned special items, rebuilt from the inventory at each set-up. While it is
-/// empty, a row of hints pictures every special item there is to get.
+/// The lobby's list of owned special items, rebuilt from the inventory at each set-up. While the player
+/// owns none (equipped ones still count as owned), a note and a row of hints picture every special item
+/// there is to get.
 /// </summary>
 public sealed class LobbyInventory : Component
 {
@@ -119,5 +120,5 @@ public sealed class LobbyInventory : Component
         }
     }
 
-    private void ShowEmpty() => emptyGo?.SetActive(_lobbyInventoryItems.Count == 0);
+    private void ShowEmpty() => emptyGo?.SetActive(!Data.PlayerData.Inventory.SpecialItemData.Exists(static item => item.number > 0));
 }
