@@ -63,7 +63,7 @@ public abstract class LevelTest : GameTest
     {
         var name = string.Format(CultureInfo.InvariantCulture, LevelController.LevelName, area, map);
         var json = $$"""{ "level": { {{levelFields}} }, "objects": [ {{string.Join(",", objects)}} ], "timelines": { {{QuickIntros}} } }""";
-        LevelPrefabs.Register(GamePrefabs.For(World), name, name, () => LevelPrefabs.Parse(json, name));
+        LevelPrefabs.Register(World, name, name, () => LevelPrefabs.Parse(json, name));
     }
 
     /// <summary>A placed template as a document entry.</summary>

@@ -19,9 +19,10 @@ public sealed class Level : Component
 {
     public const float EscapeResultDelay = 2.5f;
     public const float ArrestResultDelay = 4f;
+    public const float DefaultTimePlay = 60f;
 
     public bool isTutorialLevel;
-    public float timePlay = 60f;
+    public float timePlay = DefaultTimePlay;
     public int targetGold = 50;
     public TimelinePlayer? director;
     public Timeline? introduction_1;

@@ -16,6 +16,10 @@ public sealed class LevelDocument
 
     /// <summary>"introduction_1", "introduction_2", "sadEnding" and "happyEnding".</summary>
     public Dictionary<string, TimelineDocument> timelines = new();
+
+    /// <summary>The level's play time in seconds: its "timePlay", else the level's default.</summary>
+    public float PlaySeconds()
+        => level.TryGetValue(nameof(Level.timePlay), out var value) && value.ValueKind == JsonValueKind.Number ? value.GetSingle() : Level.DefaultTimePlay;
 }
 
 /// <summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Heist.Engine;
 using Heist.Engine.Assets;
 using Heist.Engine.Core;
 using Heist.Engine.Logging;
@@ -7,9 +8,9 @@ using Heist.Engine.Logging;
 namespace Heist.Game;
 
 /// <summary>
-/// Registers one template per level document in content/levels: "levels/Stage 0 - Map 1.json" becomes
-/// the template "Levels/Stage 0 - Map 1". A document is read when its level is first built; one that
-/// cannot be read is logged and builds nothing.
+/// Reads the level documents of content/levels and registers one template per document of a world's
+/// <see cref="LevelDocuments"/>: "levels/Stage 0 - Map 1.json" becomes the template "Levels/Stage 0 - Map 1".
+/// A document is read when it is first asked for; one that cannot be read is logged and builds nothing.
 /// </summary>
 public static class LevelPrefabs
 {
@@ -90,20 +91,25 @@ public static class LevelPrefabs
         }
     }
 
-    /// <summary>Registers the level template "Levels/<paramref name="name"/>", built from the document when it is first asked for.</summary>
-    public static void Register(TemplateRegistry registry, string name, string source, Func<LevelDocument?> read)
+    /// <summary>Adds a world's level "<paramref name="name"/>": its document, read when first asked for, and the template "Levels/<paramref name="name"/>" built from it.</summary>
+    public static void Register(World world, string name, string source, Func<LevelDocument?> read)
     {
-        var document = new Lazy<LevelDocument?>(read);
-        registry.Register(Prefix + name, () => document.Value is { } found
-            ? new LevelBuilder(source, registry).Build(found, name)
-            : new GameObject(name));
+        var documents = LevelDocuments.For(world);
+        documents.Add(name, source, read);
+        Register(GamePrefabs.For(world), documents, name, source);
     }
 
-    internal static void Register(TemplateRegistry registry, AssetStore assets)
+    /// <summary>Registers a template for every level document.</summary>
+    internal static void Register(TemplateRegistry registry, LevelDocuments documents)
     {
-        foreach (var path in DocumentPaths(assets))
+        foreach (var (name, source) in documents.Sources)
         {
-            Register(registry, Path.GetFileNameWithoutExtension(path), path, () => Read(assets, path));
+            Register(registry, documents, name, source);
         }
     }
+
+    private static void Register(TemplateRegistry registry, LevelDocuments documents, string name, string source)
+        => registry.Register(Prefix + name, () => documents.Find(name) is { } found
+            ? new LevelBuilder(source, registry).Build(found, name)
+            : new GameObject(name));
 }

@@ -18,8 +18,8 @@ public sealed class PopupLobby : Popup
 {
     public const float TutorialFadeSeconds = 0.5f;
 
-    /// <summary>Play time shown when the level has no template.</summary>
-    public const float DefaultPlaySeconds = 60f;
+    /// <summary>Told at Play when the map has no level to play.</summary>
+    public const string MissingLevelNotice = "This map is not ready to play yet.";
 
     public LobbyInventory? lobbyInventory;
     public LobbyEquipmentSlots? lobbyEquipmentSlots;
@@ -93,9 +93,18 @@ public sealed class PopupLobby : Popup
             return;
         }
 
+        var area = WorldController.CurrentSelectedAreaIndex;
+        var level = LevelIndex;
+        var controller = PopupController.Instance;
+        // The missing document is logged when first looked for; the player is told and nothing is spent.
+        if (LevelDocuments.For(World).Find(area, level) is null)
+        {
+            controller?.SpawnNotifyText(MissingLevelNotice, btnPlay?.Transform.Position ?? Transform.Position);
+            return;
+        }
+
         record.BuyLobbyFirstSlot = false;
         record.BuyLobbySecondSlot = false;
-        var controller = PopupController.Instance;
         if (record.IsTutorialSpecialItem() && btnPlay is not null && container is not null)
         {
             controller?.BringBack(btnPlay.GameObject, container);
@@ -103,8 +112,6 @@ public sealed class PopupLobby : Popup
         }
 
         var items = lobbyEquipmentSlots?.GetListSpecialItem() ?? new List<SpecialItemType>();
-        var area = WorldController.CurrentSelectedAreaIndex;
-        var level = LevelIndex;
         var transition = _popupTransition ?? controller?.Get<PopupTransition>();
         if (transition is null)
         {
@@ -198,7 +205,7 @@ public sealed class PopupLobby : Popup
 
     private void SetupTitles(AreaData area, MapData map)
     {
-        var level = LevelController.Instance?.GetLevelByIndex(WorldController.CurrentSelectedAreaIndex, LevelIndex);
+        var document = LevelDocuments.For(World).Find(WorldController.CurrentSelectedAreaIndex, LevelIndex);
         if (stageTitle is not null)
         {
             var stage = (mapConfig.GetAreaIndex(area.type) + 1).ToString(CultureInfo.InvariantCulture);
@@ -207,7 +214,7 @@ public sealed class PopupLobby : Popup
 
         if (timeText is not null)
         {
-            var seconds = ((int)(level?.timePlay ?? DefaultPlaySeconds)).ToString(CultureInfo.InvariantCulture);
+            var seconds = ((int)(document?.PlaySeconds() ?? Level.DefaultTimePlay)).ToString(CultureInfo.InvariantCulture);
             timeText.Text = ScreenKit.Text(World, "<sprite name=clock>{value}s", seconds);
         }
 
