@@ -45,6 +45,8 @@ public sealed class UiAtlas
             ("icon/music", "musical-notes", Palette.White),
             ("icon/vibration", "vibrating-smartphone", Palette.White),
             ("icon/hand", "pointing", Palette.White),
+            ("icon/grab", "grab", Palette.White),
+            ("icon/jump", "jump-across", Palette.White),
         ];
         return icons.Select(i => Icon(i.Name, p => _icons.Draw(p, i.Icon, new SKRect(7, 7, 93, 93), i.Color)));
     }
@@ -75,6 +77,24 @@ public sealed class UiAtlas
         {
             using var tick = Paths.Polyline(16, 52, 40, 76, 86, 24);
             p.Tube(tick, Palette.Green, 16);
+        });
+        yield return Icon("icon/drop", p =>
+        {
+            using var crate = Paths.RoundRect(14, 58, 72, 32, 6);
+            p.Shape(crate, Palette.WoodLight);
+            p.Line(22, 74, 78, 74, Palette.WoodDark, 3);
+            using var arrow = Paths.Poly(50, 72, 82, 40, 62, 40, 62, 8, 38, 8, 38, 40, 18, 40);
+            p.Shape(arrow, Palette.White);
+        });
+        yield return Icon("icon/half", p =>
+        {
+            using var badge = Paths.Circle(50, 50, 44);
+            p.Shape(badge, Palette.Red);
+            using var kept = Paths.Wedge(50, 50, 26, 90, 180);
+            p.Fill(kept, Palette.White);
+            using var whole = Paths.Circle(50, 50, 26);
+            p.Stroke(whole, Palette.White, 6);
+            p.Line(50, 24, 50, 76, Palette.White, 6);
         });
     }
 

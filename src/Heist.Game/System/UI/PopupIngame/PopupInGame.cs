@@ -30,8 +30,8 @@ public sealed class PopupInGame : Popup
     public Label? timeCounterText;
     public Label? goldCounterText;
     public Image? grabIcon;
-    public string grabSprite = "icon/hand";
-    public string dropSprite = "icon/back";
+    public string grabSprite = "icon/grab";
+    public string dropSprite = "icon/drop";
     public RectTransform? timeBar;
     public RectTransform? targetBar;
     public CanvasGroup? tutorial1;

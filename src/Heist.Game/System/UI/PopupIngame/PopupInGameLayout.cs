@@ -45,7 +45,7 @@ public static class PopupInGameLayout
         var grab = ScreenKit.IconButton(ui, root, popup.grabSprite, 190f, popup.OnClickGrab, "Grab", inset: IconInset.Raised).Anchor(AnchorPreset.BottomRight).At(-300f, 70f);
         popup.btnGrab = grab.GameObject;
         popup.grabIcon = grab.GameObject.Transform.GetChild(0).GameObject.GetComponent<Image>();
-        popup.btnJump = ScreenKit.IconButton(ui, root, "icon/star", 220f, popup.OnClickJump, "Jump", inset: IconInset.Raised).Anchor(AnchorPreset.BottomRight).At(-60f, 150f).GameObject;
+        popup.btnJump = ScreenKit.IconButton(ui, root, "icon/jump", 220f, popup.OnClickJump, "Jump", inset: IconInset.Raised).Anchor(AnchorPreset.BottomRight).At(-60f, 150f).GameObject;
         popup.btnMove = ScreenKit.TextButton(ui, root, ScreenKit.Text("Go!"), ui.Theme.Sprites.ButtonPrimary, 300f, 120f, popup.OnClickGo, "Go").Anchor(AnchorPreset.BottomRight).At(-90f, 420f).GameObject;
 
         popup.tutorialCanvas = ui.Image(root, null, ui.Theme.Colors.Blocker, "Tutorial").Fill().GameObject;

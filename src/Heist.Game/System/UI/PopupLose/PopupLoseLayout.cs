@@ -27,7 +27,7 @@ public static class PopupLoseLayout
     {
         var (icon, count) = ResultLayout.Tile(ui, root, "icon/gold");
         var row = root.GameObject.AddComponent(new LoseGoldReward { icon = icon, valueText = count });
-        row.decreaseIcon = ResultLayout.Badge(ui, root, "icon/back", ui.Theme.Colors.Negative);
+        row.decreaseIcon = ResultLayout.Badge(ui, root, "icon/half", Color.White);
         return root.GameObject;
     }
 
