@@ -90,11 +90,12 @@ public sealed class UiAtlas
         {
             using var badge = Paths.Circle(50, 50, 44);
             p.Shape(badge, Palette.Red);
-            using var kept = Paths.Wedge(50, 50, 26, 90, 180);
-            p.Fill(kept, Palette.White);
-            using var whole = Paths.Circle(50, 50, 26);
-            p.Stroke(whole, Palette.White, 6);
-            p.Line(50, 24, 50, 76, Palette.White, 6);
+            using var one = Paths.Polyline(24, 32, 33, 25, 33, 52);
+            p.Tube(one, Palette.White, 7);
+            using var two = Paths.Svg("M55 57 Q56 48 64 48 Q73 48 73 57 Q73 64 56 76 L75 76");
+            p.Tube(two, Palette.White, 7);
+            using var bar = Paths.Polyline(62, 22, 38, 78);
+            p.Tube(bar, Palette.White, 6);
         });
     }
 
