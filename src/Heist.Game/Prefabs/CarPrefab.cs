@@ -44,9 +44,10 @@ internal static class CarPrefab
         car.backSr = Parts.Child(go, "Back", Vector2.Zero, Body(SortingLayer.Default, -6));
         car.backWheel1Sr = Parts.Child(go, "Back Wheel 1", Vector2.Zero, Wheel(SortingLayer.Default, -7));
         car.backWheel2Sr = Parts.Child(go, "Back Wheel 2", Vector2.Zero, Wheel(SortingLayer.Default, -7));
-        car.frontSr = Parts.Child(go, "Front", Vector2.Zero, Body(SortingLayer.Foreground, 0));
-        car.frontWheel1Sr = Parts.Child(go, "Front Wheel 1", Vector2.Zero, Wheel(SortingLayer.Foreground, 1));
-        car.frontWheel2Sr = Parts.Child(go, "Front Wheel 2", Vector2.Zero, Wheel(SortingLayer.Foreground, 1));
+        // Over the ground (order 2) and floors (3), under the loot (10) and the thief (20), so a load is seen going in.
+        car.frontSr = Parts.Child(go, "Front", Vector2.Zero, Body(SortingLayer.Default, 6));
+        car.frontWheel1Sr = Parts.Child(go, "Front Wheel 1", Vector2.Zero, Wheel(SortingLayer.Default, 7));
+        car.frontWheel2Sr = Parts.Child(go, "Front Wheel 2", Vector2.Zero, Wheel(SortingLayer.Default, 7));
 
         var roof = Parts.Child(go, "Roof", new Vector2(-0.75f, 1.86f));
         roof.Layer = GameLayers.Index(GameLayers.CarGround);

@@ -12,6 +12,9 @@ public static class PopupInGameLayout
 {
     public const float SlotSize = 132f;
 
+    /// <summary>The stick sits low in the corner, clear of the back of the car parked at the left edge, where loot goes in.</summary>
+    public const float StickSize = 260f;
+
     public static GameObject Build()
     {
         var ui = new UiBuilder();
@@ -86,12 +89,12 @@ public static class PopupInGameLayout
 
     private static void BuildStick(UiBuilder ui, RectTransform root, PopupInGame popup)
     {
-        var area = ui.Rect(root, "StickArea").Anchor(AnchorPreset.BottomLeft).Sized(300f, 300f).At(80f, 60f);
+        var area = ui.Rect(root, "StickArea").Anchor(AnchorPreset.BottomLeft).Sized(StickSize, StickSize).At(20f, 10f);
         var background = ui.Image(area, "thumbstick/base", name: "Base").Fill();
-        var knob = ui.Image(background, "thumbstick/knob", name: "Knob").Sized(130f, 130f);
+        var knob = ui.Image(background, "thumbstick/knob", name: "Knob").Sized(112f, 112f);
         knob.RaycastTarget = false;
         popup.thumbstickBackground = area;
-        popup.thumbstick = area.GameObject.AddComponent(new ThumbstickControl { background = background.RectTransform, knob = knob.RectTransform });
+        popup.thumbstick = area.GameObject.AddComponent(new ThumbstickControl { background = background.RectTransform, knob = knob.RectTransform, radius = 96f });
     }
 
     private static GameObject BuildSlot(UiBuilder ui, RectTransform root)
