@@ -99,7 +99,7 @@ public sealed class PopupLobby : Popup
         // The missing document is logged when first looked for; the player is told and nothing is spent.
         if (LevelDocuments.For(World).Find(area, level) is null)
         {
-            controller?.SpawnNotifyText(MissingLevelNotice, btnPlay?.Transform.Position ?? Transform.Position);
+            controller?.SpawnNotifyText(MissingLevelNotice, (container ?? Transform).Position);
             return;
         }
 
