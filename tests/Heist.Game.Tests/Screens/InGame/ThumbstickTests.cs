@@ -5,7 +5,7 @@ namespace Heist.Game.Tests.Screens.InGame;
 
 public class ThumbstickTests : InGameScreensTest
 {
-    private static readonly Vector2 StickCentre = new(230f, 1080f - 210f);
+    private static readonly Vector2 StickCentre = new(150f, 1080f - 140f);
 
     private PopupInGame Display => Controller.Get<PopupInGame>()!;
 

@@ -94,7 +94,7 @@ public static class PopupInGameLayout
         var knob = ui.Image(background, "thumbstick/knob", name: "Knob").Sized(112f, 112f);
         knob.RaycastTarget = false;
         popup.thumbstickBackground = area;
-        popup.thumbstick = area.GameObject.AddComponent(new ThumbstickControl { background = background.RectTransform, knob = knob.RectTransform, radius = 96f });
+        popup.thumbstick = area.GameObject.AddComponent(new ThumbstickControl { background = background.RectTransform, knob = knob.RectTransform });
     }
 
     private static GameObject BuildSlot(UiBuilder ui, RectTransform root)
