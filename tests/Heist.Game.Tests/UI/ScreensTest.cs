@@ -8,7 +8,7 @@ namespace Heist.Game.Tests.UI;
 /// A world with the screens' rig on a 1920x1080 screen (a canvas unit is a pixel, the centre is (0, 0)),
 /// whose popup list holds the framework's screens and two recording test screens. The first frame has
 /// run, so the screens exist (and ran their first enable, at creation); the journal starts empty.
-/// Without shops, the three small shops are listed but have no template, as in the game so far.
+/// Without shops, the popup list leaves out the three small shops.
 /// </summary>
 public abstract class ScreensTest : GameTest
 {
@@ -23,11 +23,9 @@ public abstract class ScreensTest : GameTest
         Templates.Register(Console, () => RecordingPopup.Build(new ConsolePopup { Journal = Journal }));
         Templates.Register(nameof(SamplePopup), () => RecordingPopup.Build(new SamplePopup { Journal = Journal }));
         Templates.Register(nameof(OtherPopup), () => RecordingPopup.Build(new OtherPopup { Journal = Journal }));
-        if (withShops)
+        if (!withShops)
         {
-            Templates.Register(nameof(PopupEnergy), () => PopupFrame.Create(new PopupEnergy()).GameObject);
-            Templates.Register(nameof(PopupGoldShop), () => PopupFrame.Create(new PopupGoldShop()).GameObject);
-            Templates.Register(nameof(PopupDiamondShop), () => PopupFrame.Create(new PopupDiamondShop()).GameObject);
+            Config.popups.RemoveAll(static name => name is nameof(PopupEnergy) or nameof(PopupGoldShop) or nameof(PopupDiamondShop));
         }
 
         Rig = PopupControllerLayout.Build(Templates, Config);

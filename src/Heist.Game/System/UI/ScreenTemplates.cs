@@ -14,5 +14,6 @@ public static class ScreenTemplates
         registry.Register(nameof(PopupLobby), PopupLobbyLayout.Build);
         registry.Register(nameof(PopupFeature), PopupFeatureLayout.Build);
         registry.Register(nameof(PopupTransition), PopupTransitionLayout.Build);
+        SmallShopLayouts.Register(registry);
     }
 }
