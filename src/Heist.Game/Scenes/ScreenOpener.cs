@@ -5,7 +5,8 @@ namespace Heist.Game;
 
 /// <summary>
 /// Opens one screen by its type name after start-up, for looking at it: the home screen and the lobby
-/// over the home screen through the game flow, any other screen as it is, without animation.
+/// over the home screen through the game flow, the inventory and the small shops over the home screen,
+/// any other screen as it is, without animation.
 /// </summary>
 [ExecutionOrder(100)]
 public sealed class ScreenOpener : Component
@@ -14,7 +15,7 @@ public sealed class ScreenOpener : Component
 
     protected override void Start()
     {
-        if (screen is nameof(PopupHome) or nameof(PopupLobby))
+        if (screen is nameof(PopupHome) or nameof(PopupLobby) or nameof(PopupInventory) or nameof(PopupGoldShop) or nameof(PopupDiamondShop) or nameof(PopupEnergy))
         {
             GameManager.Instance?.ReturnHome();
         }

@@ -15,5 +15,6 @@ public static class ScreenTemplates
         registry.Register(nameof(PopupFeature), PopupFeatureLayout.Build);
         registry.Register(nameof(PopupTransition), PopupTransitionLayout.Build);
         SmallShopLayouts.Register(registry);
+        registry.Register(nameof(PopupInventory), PopupInventoryLayout.Build);
     }
 }

@@ -11,10 +11,10 @@ namespace Heist.Game;
 internal static class SmallShopLayout
 {
     public const float TileWidth = 360f;
-    public const float TileHeight = 450f;
+    public const float TileHeight = 480f;
     private const float TileSpacing = 40f;
     private const float CardWidth = 3f * TileWidth + 2f * TileSpacing + 140f;
-    private const float CardHeight = 690f;
+    private const float CardHeight = 720f;
 
     /// <summary>The card with its close button and countdown; returns the row the tiles go into.</summary>
     public static HorizontalLayoutGroup Card(UiBuilder ui, SmallShop popup, string title)
@@ -35,7 +35,8 @@ internal static class SmallShopLayout
     {
         var tile = Tile(ui, row, heading, picture, name);
         var value = ValueLabel(ui, tile);
-        var left = ui.Label(tile, string.Empty, ui.Theme.FontSizes.Body, ui.Theme.Colors.Accent, name: "Left").Anchor(AnchorPreset.Bottom).Sized(TileWidth - 40f, 50f).At(0f, 140f);
+        var pill = ui.Panel(tile, ui.Theme.Sprites.Panel, "Left").Anchor(AnchorPreset.Bottom).Sized(150f, 50f).At(0f, 150f);
+        var left = ui.Label(pill, string.Empty, ui.Theme.FontSizes.Body, ui.Theme.Colors.Accent, name: "Count").Fill(6f, 2f, 6f, 6f);
         left.Wrapping = TextWrapping.NoWrap;
         var button = Button(ui, tile, ScreenKit.Text("Claim"), sprite, onClick);
         return (value, left, button);
@@ -69,7 +70,7 @@ internal static class SmallShopLayout
         var title = ui.Label(tile, heading, ui.Theme.FontSizes.Heading, ui.Theme.Colors.TextDark, name: "Heading").Anchor(AnchorPreset.Top).Sized(TileWidth - 40f, 60f).At(0f, -24f);
         title.StyleName = "Default";
         title.Wrapping = TextWrapping.NoWrap;
-        var image = ui.Image(tile, picture, name: "Picture").Anchor(AnchorPreset.Top).Sized(140f, 140f).At(0f, -92f);
+        var image = ui.Image(tile, picture, name: "Picture").Anchor(AnchorPreset.Top).Sized(120f, 120f).At(0f, -92f);
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         return tile;
@@ -77,7 +78,7 @@ internal static class SmallShopLayout
 
     private static Label ValueLabel(UiBuilder ui, Image tile)
     {
-        var value = ui.Label(tile, string.Empty, ui.Theme.FontSizes.Heading, ui.Theme.Colors.TextDark, name: "Value").Anchor(AnchorPreset.Bottom).Sized(TileWidth - 40f, 60f).At(0f, 190f);
+        var value = ui.Label(tile, string.Empty, ui.Theme.FontSizes.Heading, ui.Theme.Colors.TextDark, name: "Value").Anchor(AnchorPreset.Bottom).Sized(TileWidth - 40f, 56f).At(0f, 210f);
         value.StyleName = "Default";
         value.Wrapping = TextWrapping.NoWrap;
         return value;
