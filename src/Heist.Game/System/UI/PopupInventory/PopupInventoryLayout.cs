@@ -15,7 +15,7 @@ public static class PopupInventoryLayout
     private static readonly Vector2 s_panelSize = new(1760f, 790f);
     private static readonly Vector2 s_cellSize = new(220f, 250f);
     private static readonly Vector2 s_modelSize = new(680f, 430f);
-    private const float FigurePixelsPerUnit = 130f;
+    private const float FigurePixelsPerUnit = 150f;
 
     public static readonly Template Entry = ScreenKit.Template(nameof(InventoryItem), BuildEntry);
 
@@ -99,7 +99,7 @@ public static class PopupInventoryLayout
     private static InventoryModelItem CarModel(UiBuilder ui, Image model, PopupInventory popup)
     {
         var panel = ui.Rect(model, "CarModel").Fill();
-        popup.carImage = ui.Image(panel, null, name: "Car").Anchor(AnchorPreset.Top).Sized(560f, 280f).At(0f, -30f);
+        popup.carImage = ui.Image(panel, null, name: "Car").Anchor(AnchorPreset.Top).Pivoted(0.5f, 0f).Sized(560f, 280f).At(0f, -310f);
         popup.carImage.PreserveAspect = true;
         popup.carImage.RaycastTarget = false;
         var row = ui.Row(panel, 16f, alignment: Alignment.MiddleCenter, name: "Capacity").Anchor(AnchorPreset.BottomStretch).Sized(0f, 80f).At(0f, 30f);
@@ -126,7 +126,7 @@ public static class PopupInventoryLayout
         var theme = ui.Theme;
         root.Sized(s_cellSize.X, s_cellSize.Y);
         var card = ui.Panel(root, theme.Sprites.PanelLight, "Card").Fill();
-        var icon = ui.Image(card, null, name: "Icon").Anchor(AnchorPreset.Top).Sized(190f, 150f).At(0f, -30f);
+        var icon = ui.Image(card, null, name: "Icon").Anchor(AnchorPreset.Top).Pivoted(0.5f, 0.5f).Sized(190f, 150f).At(0f, -105f);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         var name = ui.Label(card, string.Empty, theme.FontSizes.Small, theme.Colors.TextDark, name: "Name").Anchor(AnchorPreset.BottomStretch).Sized(-20f, 60f).At(0f, 14f);
