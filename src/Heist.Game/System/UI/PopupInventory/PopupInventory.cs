@@ -49,10 +49,6 @@ public sealed class PopupInventory : Popup
     /// <summary>The special item on show, whose guide the guide button opens.</summary>
     public SpecialItemType CurrentSpecialItemType => _currentSpecialItemType;
 
-    public void Setup() => OnChangeTab(InventoryTabType.Mask);
-
-    public void SetupInventoryTab() => OnChangeTab(InventoryTabType.Mask);
-
     public void OnChangeTab(InventoryTabType type)
     {
         _currentInventoryTabType = type;

@@ -53,6 +53,7 @@ public abstract class SmallShop : Popup
         base.BeforeShow();
         Reset();
         Setup();
+        UpdateRefreshCounter();
         HideOtherShops();
     }
 
