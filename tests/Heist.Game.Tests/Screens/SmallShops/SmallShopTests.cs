@@ -48,7 +48,7 @@ public class SmallShopTests : ScreensTest
         var popup = Open(shop);
         Assert.Equal($"{freeClaims}/{freeClaims}", popup.normalAmountText!.Text);
         Assert.Equal($"{adsClaims}/{adsClaims}", popup.adsAmountText!.Text);
-        Assert.Equal($"{ads} <sprite name={(shop == "gold" ? "gold" : shop == "diamond" ? "diamond" : "energy")}>", popup.adsValueText!.Text);
+        Assert.Equal($"{ads} <sprite name={shop}>", popup.adsValueText!.Text);
 
         for (var i = 0; i <= freeClaims; i++)
         {

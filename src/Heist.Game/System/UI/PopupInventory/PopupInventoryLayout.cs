@@ -15,7 +15,7 @@ public static class PopupInventoryLayout
     private static readonly Vector2 s_panelSize = new(1760f, 790f);
     private static readonly Vector2 s_cellSize = new(220f, 250f);
     private static readonly Vector2 s_modelSize = new(680f, 430f);
-    private const float FigurePixelsPerUnit = 150f;
+    private const float FigurePixelsPerUnit = 120f;
 
     public static readonly Template Entry = ScreenKit.Template(nameof(InventoryItem), BuildEntry);
 
@@ -77,7 +77,7 @@ public static class PopupInventoryLayout
     private static InventoryModelItem MaskModel(UiBuilder ui, Image model)
     {
         var panel = ui.Rect(model, "MaskModel").Fill();
-        var stand = ui.Rect(panel, "Figure").Anchor(AnchorPreset.Bottom).Sized(300f, 380f).At(0f, 30f);
+        var stand = ui.Rect(panel, "Figure").Anchor(AnchorPreset.Bottom).Sized(300f, 380f).At(0f, 20f);
         stand.Pivoted(0.5f, 0f);
         var fx = ui.Rect(stand, "SkinFx").Fill();
         var lamp = ui.Image(fx, "bag/glow", NightPalette.LampLight.WithAlpha(0.55f), "LampGlow").Anchor(AnchorPreset.Bottom).Sized(300f, 300f).At(0f, 1.72f * FigurePixelsPerUnit - 150f);

@@ -67,7 +67,7 @@ public abstract class SmallShop : Popup
     public void Reset()
     {
         var now = Time.UtcNow;
-        if (!DayStamp.IsOtherDay(LastRefresh, now, $"last refresh of the {GetType().Name}"))
+        if (!DayStamp.IsOtherDay(LastRefresh, now, $"lastRefresh{char.ToUpperInvariant(Currency[0])}{Currency[1..]}"))
         {
             return;
         }
@@ -142,9 +142,7 @@ public abstract class SmallShop : Popup
     }
 
     /// <summary>"{0} &lt;sprite name=...&gt;" of an amount of the shop's currency.</summary>
-    protected string Amount(int value) => Amount(value, Currency);
-
-    protected static string Amount(int value, string sprite) => string.Format(CultureInfo.InvariantCulture, "{0} <sprite name={1}>", value, sprite);
+    protected string Amount(int value) => string.Format(CultureInfo.InvariantCulture, "{0} <sprite name={1}>", value, Currency);
 
     protected static void SetText(Label? label, string text)
     {

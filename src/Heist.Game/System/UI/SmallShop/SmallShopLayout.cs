@@ -50,7 +50,7 @@ internal static class SmallShopLayout
         var button = Button(ui, tile, string.Empty, ui.Theme.Sprites.ButtonWarning, onClick);
         var price = button.GetComponentInChildren<Label>()!;
         price.RectTransform.Fill(16f, 46f, 16f, 16f);
-        var bought = ui.Label(button, string.Empty, ui.Theme.FontSizes.Small, name: "Buys").Fill(16f, 6f, 16f, 56f);
+        var bought = ui.Label(button, string.Empty, ui.Theme.FontSizes.Body, name: "Buys").Fill(16f, 4f, 16f, 54f);
         bought.Wrapping = TextWrapping.NoWrap;
         return (value, bought, price, button);
     }
