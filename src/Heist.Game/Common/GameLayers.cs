@@ -11,9 +11,10 @@ public static class GameLayers
     public const string Player = "Player";
     public const string CarGround = "CarGround";
     public const string Car = "Car";
+    public const string TutorialObject = "TutorialObject";
 
     private const int FirstIndex = 8;
-    private static readonly string[] s_names = [Ground, Object, Player, CarGround, Car];
+    private static readonly string[] s_names = [Ground, Object, Player, CarGround, Car, TutorialObject];
 
     /// <summary>Names the game's layers that the table does not have yet.</summary>
     public static void Define(LayerTable layers)

@@ -24,6 +24,7 @@ public static class GamePrefabs
         EffectPrefabs.Register(registry);
         NoticePrefabs.Register(registry);
         GrapplingHookPrefab.Register(registry);
+        TutorialPrefabs.Register(registry);
         LevelPrefabs.Register(registry, LevelDocuments.For(world));
         ScreenTemplates.Register(registry);
         return registry;

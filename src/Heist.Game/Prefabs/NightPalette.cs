@@ -15,6 +15,7 @@ public static class NightPalette
     public static readonly Color LoadLabel = Color.FromHex("#FFD24A");
     public static readonly Color Notice = Color.FromHex("#FFE58A");
     public static readonly Color Question = Color.FromHex("#FFF4DC");
+    public static readonly Color Speech = Color.FromHex("#FFFFFF");
     public static readonly Color Rope = Color.FromHex("#C9A66B");
     public static readonly Color Smoke = Color.FromHex("#C4CADC");
     public static readonly Color Sparkle = Color.FromHex("#FFE28A");

@@ -10,7 +10,7 @@ namespace Heist.Game;
 /// <summary>
 /// The thief: a capsule body standing on its feet 0.85 below its origin, a reach circle that only meets
 /// loot, the skeletal figure of skeletons/thief.json in the equipped mask, the arms it carries with, its
-/// torch for rooms, the "?" bubble, the flask's power burst and the lamp mask's glow.
+/// torch for rooms, the "?" bubble, the speech line, the flask's power burst and the lamp mask's glow.
 /// </summary>
 internal static class ThiefPrefab
 {
@@ -51,6 +51,7 @@ internal static class ThiefPrefab
         player.light.SetActive(false);
         player.bubbleChatQuestion = Parts.Child(thief, "Question", new Vector2(0.55f, 1.45f));
         player.bubbleChatQuestion.AddComponent(Parts.Label("?", 0.9f, NightPalette.Question, 30));
+        AddSpeech(thief);
         player.powerFx = Parts.Child(thief, "Power", Vector2.Zero, EffectPrefabs.Burst(NightPalette.Energy, 24, 1.2f, playOnEnable: false));
         AddLampGlow(thief);
         return thief;
@@ -85,6 +86,16 @@ internal static class ThiefPrefab
         var arm = Parts.Child(arms, name, new Vector2(x, 0f));
         var sleeve = Parts.Child(arm, "Sleeve", Vector2.Zero, Parts.Shape(ShapeKind.RoundedRectangle, new Vector2(0.4f, 0.12f), NightPalette.Sleeve, 21, 0.03f));
         return arm.AddComponent(new GrabArm { sleeve = sleeve, direction = direction });
+    }
+
+    /// <summary>The speech line over the thief's head, wrapped to a few words a line.</summary>
+    private static void AddSpeech(GameObject thief)
+    {
+        var speech = Parts.Child(thief, "Speech", new Vector2(0f, 1.75f));
+        var line = Parts.Child(speech, "Line", Vector2.Zero, Parts.Label(string.Empty, 0.42f, NightPalette.Speech, 32));
+        line.MaxWidth = 5.5f;
+        line.VerticalAlignment = VerticalAlignment.Bottom;
+        speech.AddComponent(new Dialog { dialogText = line });
     }
 
     /// <summary>The lamp mask lights up the thief's head.</summary>

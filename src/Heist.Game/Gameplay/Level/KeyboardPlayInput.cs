@@ -8,9 +8,11 @@ namespace Heist.Game;
 /// <summary>
 /// Keyboard play on the desktop: while a level is being played and time runs, the move keys set the
 /// thief's movement flags when they go down or up (so that an on-screen stick can steer in between),
-/// and the jump, grab and Go keys press those buttons. Go drives off only when the in-game display
-/// would offer it: the thief on the car roof with the target met. Esc presses the in-game display's
-/// pause button whenever a click could reach it, which is only while a level is played.
+/// and the jump, grab and Go keys press those buttons. With the in-game display up, each key does only
+/// what a touch could do there: it acts through its control while that control is shown and not
+/// covered (so the tutorial's steps decide what works); without a display the keys drive the thief
+/// directly, and Go leaves only from the car roof with the target met. Esc presses the display's pause
+/// button whenever a click could reach it.
 /// </summary>
 public sealed class KeyboardPlayInput : Component
 {
@@ -24,9 +26,10 @@ public sealed class KeyboardPlayInput : Component
         }
 
         var input = World.Input;
+        var display = PopupController.Instance?.Get<PopupInGame>();
         if (input.WasPressed(PlayAction.Pause))
         {
-            PopupController.Instance?.Get<PopupInGame>()?.pause?.GetComponent<CustomButton>()?.PressWhereClickable();
+            Press(display?.pause);
         }
 
         if (GameManager.Instance is not { gameState: GameState.PlayingGame } || LevelController.Instance?.currentLevel is not { Player: { } player } level)
@@ -34,12 +37,19 @@ public sealed class KeyboardPlayInput : Component
             return;
         }
 
-        var horizontal = input.Horizontal();
+        var canSteer = display is null || ClickReach.IsReachable(display.thumbstick);
+        var horizontal = canSteer ? input.Horizontal() : 0f;
         if (horizontal != _horizontal)
         {
             _horizontal = horizontal;
             player.IsMoveLeft = horizontal < 0f;
             player.IsMoveRight = horizontal > 0f;
+        }
+
+        if (display is not null)
+        {
+            PressOnDisplay(input, display);
+            return;
         }
 
         if (input.WasPressed(PlayAction.Jump))
@@ -57,4 +67,24 @@ public sealed class KeyboardPlayInput : Component
             level.Escape();
         }
     }
+
+    private static void PressOnDisplay(InputState input, PopupInGame display)
+    {
+        if (input.WasPressed(PlayAction.Jump))
+        {
+            Press(display.btnJump);
+        }
+
+        if (input.WasPressed(PlayAction.Grab))
+        {
+            Press(display.btnGrab);
+        }
+
+        if (input.WasPressed(PlayAction.Go))
+        {
+            Press(display.btnMove);
+        }
+    }
+
+    private static void Press(GameObject? control) => control?.GetComponent<CustomButton>()?.PressWhereClickable();
 }

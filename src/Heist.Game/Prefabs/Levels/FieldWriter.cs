@@ -12,7 +12,7 @@ namespace Heist.Game;
 /// Writes the "set" members of a level document into components: public fields and settable
 /// properties, found by name. It reads numbers, true and false, text, enum names, vectors as arrays,
 /// colours as "#RRGGBB", sprites and templates by name, "@id" for placed objects and their
-/// components, and lists of any of these. Anything it cannot write is logged and left as it was.
+/// components ("@id/child/path" for an object below a placed one), and lists of any of these. Anything it cannot write is logged and left as it was.
 /// </summary>
 internal sealed class FieldWriter(string source, IReadOnlyDictionary<string, GameObject> placed, TemplateRegistry templates)
 {
@@ -169,12 +169,13 @@ internal sealed class FieldWriter(string source, IReadOnlyDictionary<string, Gam
     private GameObject Placed(JsonElement value)
     {
         var reference = value.GetString()!;
-        if (!reference.StartsWith('@') || !placed.TryGetValue(reference[1..], out var go))
+        var path = reference.StartsWith('@') ? reference[1..].Split('/', 2) : [];
+        if (path.Length == 0 || !placed.TryGetValue(path[0], out var go))
         {
             throw new FormatException($"{reference} names no placed object.");
         }
 
-        return go;
+        return path.Length == 1 ? go : go.Transform.Find(path[1])?.GameObject ?? throw new FormatException($"{reference} names no child of {path[0]}.");
     }
 
     private static float[] Floats(JsonElement value, int atLeast)

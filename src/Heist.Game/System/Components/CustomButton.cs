@@ -170,9 +170,7 @@ public sealed class CustomButton : Component, IPointerDownHandler, IPointerUpHan
     /// </summary>
     public void PressWhereClickable()
     {
-        if (IsActiveAndEnabled && Transform is RectTransform rect && GetComponentInParent<Canvas>() is { } canvas
-            && World.Services.Find<EventSystem>()?.Raycast(rect.LocalToScreenPoint(canvas.View)) is { } hit
-            && hit.Graphic.Transform.IsChildOf(Transform))
+        if (ClickReach.IsReachable(this))
         {
             Press();
         }

@@ -8,10 +8,12 @@ public sealed class MainRoadTests : ServicesGameTest
     private const int LongWait = 60 * 120;
 
     private readonly ScriptedThief _thief;
+    private readonly ScriptedTutorial _tutorial;
 
     public MainRoadTests()
     {
         _thief = new ScriptedThief(Host);
+        _tutorial = new ScriptedTutorial(Host, _thief);
         OnDispose(static () =>
         {
             WorldController.CurrentSelectedAreaIndex = 0;
@@ -51,8 +53,9 @@ public sealed class MainRoadTests : ServicesGameTest
         Assert.True(Host.StepUntil(() => Manager.gameState == GameState.PlayingGame, LongWait), "the tutorial never started");
         Assert.Equal("Stage 0 - Map 0", Level.GameObject.Name);
 
-        _thief.MeetTarget();
-        _thief.Escape();
+        var energy = Record.CurrentEnergy;
+        PlayTheTutorial();
+        Assert.Equal(energy, Record.CurrentEnergy);
         var win = Screens.Get<PopupWin>()!;
         Assert.True(Host.StepUntil(() => win.IsShown, LongWait), "the win screen never showed");
         var tutorialGold = win.GameReward!.goldValue;
@@ -78,7 +81,7 @@ public sealed class MainRoadTests : ServicesGameTest
         Assert.True(Host.StepUntil(() => lobby.IsShown && lobby.lobbyInventory!.Items.Count > 0, 120));
         lobby.lobbyInventory!.Items[0].OnClickEquipSpecialItem();
         Assert.Equal([SpecialItemType.BlueClock], lobby.lobbyEquipmentSlots!.GetListSpecialItem());
-        var energy = Record.CurrentEnergy;
+        energy = Record.CurrentEnergy;
         lobby.OnClickPlay();
 
         Assert.True(Host.StepUntil(() => Manager.gameState == GameState.PlayingGame, LongWait), "map 1 never started");
@@ -114,5 +117,42 @@ public sealed class MainRoadTests : ServicesGameTest
         Assert.Null(saved.SavingReward);
         Assert.Equal(live.Inventory.SpecialItemData.Select(i => (i.type, i.number)), saved.Inventory.SpecialItemData.Select(i => (i.type, i.number)));
         Assert.False(saved.BuyLobbyFirstSlot || saved.BuyLobbySecondSlot);
+    }
+
+    /// <summary>All twelve steps, with one arrest between steps 10 and 12 that starts the play again in place.</summary>
+    private void PlayTheTutorial()
+    {
+        var resets = 0;
+        Action reset = () => resets++;
+        Observer.OnResetTutorial += reset;
+        OnDispose(() => Observer.OnResetTutorial -= reset);
+        var lessons = _tutorial.Lessons;
+        var start = Level.Player!.Transform.Position;
+        var lastObject = lessons.lastObject!;
+        Assert.False(lastObject.ActiveSelf);
+
+        _tutorial.LearnTheControls();
+        Assert.False(Level.StopTime);
+        _thief.Grab(_thief.GroundLoot().Single(o => o.Name == "Radio"));
+        Assert.True(Host.StepUntil(() => resets == 1, LongWait), "the clock never ran out");
+
+        Assert.Null(Level.Player!.CurrentGrabbedObject);
+        Assert.True(System.Numerics.Vector3.Distance(start, Level.Player.Transform.Position) < 0.05f, $"the thief is at {Level.Player.Transform.Position}, not back at its start");
+        Assert.True(lastObject.ActiveSelf);
+        Assert.Equal(Level.timePlay, Level.TimePlayCounter, 1f);
+        Assert.Equal(GameState.PlayingGame, Manager.gameState);
+        Assert.Equal(10, lessons.Step);
+        Host.StepSeconds(1f);
+        Assert.True(Level.TimePlayCounter < Level.timePlay - 0.5f, "the clock stopped after the reset");
+
+        _thief.Carry(lastObject.GetComponent<SellableObject>()!);
+        Assert.Equal(11, lessons.Step);
+        _thief.ClimbOntoCar();
+        Assert.Equal(12, lessons.Step);
+        Assert.True(Level.StopTime);
+        _thief.Tap(Heist.Engine.Input.Key.Enter);
+        Assert.Equal(GameState.WinGame, Manager.gameState);
+        Assert.False(lessons.wallObject!.ActiveSelf);
+        Assert.False(Screens.Get<PopupLose>()!.IsShown);
     }
 }

@@ -33,15 +33,27 @@ internal sealed class ScriptedThief(HeadlessHost host)
 
     public void Carry(SellableObject loot)
     {
-        Assert.True(WalkTo(loot.collider!.Bounds.Min.X - 0.4f, 0.2f), $"the thief cannot reach the {loot.Name}");
-        Tap(Key.E);
-        Assert.Same(loot, Thief.CurrentGrabbedObject);
+        Grab(loot);
         WalkTo(Car.Transform.Position.X + 1.2f, 0.4f);
         Assert.True(host.StepUntil(() => !loot.GameObject.ActiveSelf, 120), $"the {loot.Name} did not go into the car");
     }
 
+    /// <summary>Steps up to the loot from the car's side and grabs it.</summary>
+    public void Grab(SellableObject loot)
+    {
+        Assert.True(WalkTo(loot.collider!.Bounds.Min.X - 0.4f, 0.2f), $"the thief cannot reach the {loot.Name}");
+        Tap(Key.E);
+        Assert.Same(loot, Thief.CurrentGrabbedObject);
+    }
+
     /// <summary>Jumps onto the car's roof and presses Go.</summary>
     public void Escape()
+    {
+        ClimbOntoCar();
+        Tap(Key.Enter);
+    }
+
+    public void ClimbOntoCar()
     {
         WalkTo(Car.Transform.Position.X + 1.4f, 0.2f);
         Input.PressKey(Key.Left);
@@ -49,10 +61,19 @@ internal sealed class ScriptedThief(HeadlessHost host)
         host.Step(40);
         Input.ReleaseKey(Key.Left);
         Assert.True(host.StepUntil(() => Thief.IsOnCar && Thief.IsGrounded, 120), "the thief did not land on the car");
-        Tap(Key.Enter);
     }
 
-    private void Tap(Key key)
+    /// <summary>Holds a move key until the condition holds; false when it never does.</summary>
+    public bool WalkUntil(Key key, Func<bool> condition)
+    {
+        Input.PressKey(key);
+        var met = host.StepUntil(condition, 600);
+        Input.ReleaseKey(key);
+        host.Step();
+        return met;
+    }
+
+    public void Tap(Key key)
     {
         Input.PressKey(key);
         host.Step();
