@@ -17,6 +17,7 @@ internal static class TutorialPrefabs
     public const string Fence = "Tutorial/Fence";
     public const string Hint = "Tutorial/Hint";
     private const float ClockScale = 1.6f;
+    private const float HandTurn = 135f;
 
     public static void Register(TemplateRegistry registry)
     {
@@ -59,6 +60,8 @@ internal static class TutorialPrefabs
         hint.label.VerticalAlignment = VerticalAlignment.Bottom;
         var hand = Parts.Child(go, "Hand", Vector2.Zero, Parts.Sprite("icon/hand", SortingLayer.Glow, 40));
         hand.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+        // The picture points up and to the left; turned to point down.
+        hand.Transform.LocalRotation = HandTurn;
         hint.hand = hand.Transform;
         return go;
     }

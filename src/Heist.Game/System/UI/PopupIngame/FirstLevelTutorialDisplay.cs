@@ -14,6 +14,7 @@ public sealed class FirstLevelTutorialDisplay
     public const float MarkerDelay = 0.5f;
 
     private readonly PopupInGame _display;
+    private readonly Dictionary<GameObject, (RectTransform Parent, int Index)> _homes = new();
 
     public FirstLevelTutorialDisplay(PopupInGame display) => _display = display;
 
@@ -131,20 +132,32 @@ public sealed class FirstLevelTutorialDisplay
         }
     }
 
-    private static void Front(GameObject? go)
+    /// <summary>Lifts a control above the blocker, remembering where it sat.</summary>
+    private void Front(GameObject? go)
     {
-        if (go is not null)
+        if (go is null)
         {
-            Controller?.BringToFront(go);
+            return;
         }
+
+        if (go.Transform.Parent is RectTransform parent && !_homes.ContainsKey(go))
+        {
+            _homes[go] = (parent, go.Transform.GetSiblingIndex());
+        }
+
+        Controller?.BringToFront(go);
     }
 
+    /// <summary>Puts a lifted control back in its place among its siblings, so rows keep their order and the overlay stays above.</summary>
     private void Back(GameObject? go)
     {
-        if (go is not null && _display.container is { } container && go.Transform.Parent != container)
+        if (go is null || !_homes.Remove(go, out var home))
         {
-            Controller?.BringBack(go, container);
+            return;
         }
+
+        Controller?.BringBack(go, home.Parent);
+        go.Transform.SetSiblingIndex(home.Index);
     }
 
     private static void SetActive(bool isActive, params GameObject?[] objects)
