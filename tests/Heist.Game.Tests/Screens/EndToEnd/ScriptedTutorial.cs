@@ -43,11 +43,29 @@ internal sealed class ScriptedTutorial(HeadlessHost host, ScriptedThief thief)
         Assert.Equal(4, Lessons.Step);
 
         Assert.True(thief.WalkUntil(Key.Right, () => Lessons.Step == 5), "the thief never bumped into the clock");
+        AssertKeysDoNothing("the stick is under the overlay in step 5", Key.Left, Key.Space);
         thief.Tap(Key.E);
         Assert.Equal(6, Lessons.Step);
         Assert.True(thief.WalkUntil(Key.Left, () => Lessons.Step == 7), "the blue clock never went into the car");
 
+        AssertKeysDoNothing("the controls are hidden in step 7", Key.Right, Key.Space, Key.Enter);
         TapHints(Display.tutorial7, Display.tutorial8, Display.tutorial9);
         Assert.Equal(10, Lessons.Step);
+    }
+
+    /// <summary>Holds each key a moment: the thief stays where it is, as no control for them can be touched.</summary>
+    private void AssertKeysDoNothing(string why, params Key[] keys)
+    {
+        host.Step(60);
+        var thiefAt = Level.Player!.Transform.Position;
+        foreach (var key in keys)
+        {
+            Input.PressKey(key);
+            host.Step(20);
+            Input.ReleaseKey(key);
+            host.Step(20);
+        }
+
+        Assert.True(System.Numerics.Vector3.Distance(thiefAt, Level.Player.Transform.Position) < 0.05f, why);
     }
 }

@@ -28,9 +28,11 @@ public class FirstLevelTutorialTests : InGameScreensTest
         Assert.True(Display.timeBar.GameObject.ActiveSelf);
         Assert.False(Display.targetBar.GameObject.ActiveSelf);
 
+        var counters = Display.targetBar.Transform.Parent;
         Display.SetupTutorialPart8();
         Assert.True(Display.targetBar.GameObject.ActiveSelf);
-        Assert.Same(Display.container!.Transform, Display.timeBar.Transform.Parent);
+        Assert.Same(counters, Display.timeBar.Transform.Parent);
+        Assert.Equal(0, Display.timeBar.Transform.GetSiblingIndex());
     }
 
     [Fact]
