@@ -37,8 +37,13 @@ public sealed class KeyboardPlayInput : Component
             return;
         }
 
-        var canSteer = display is null || ClickReach.IsReachable(display.thumbstick);
-        var horizontal = canSteer ? input.Horizontal() : 0f;
+        // A held key lets go the moment the stick is hidden or covered.
+        var horizontal = input.Horizontal();
+        if (horizontal != 0f && display is not null && !ClickReach.IsReachable(display.thumbstick))
+        {
+            horizontal = 0f;
+        }
+
         if (horizontal != _horizontal)
         {
             _horizontal = horizontal;

@@ -6,12 +6,9 @@ namespace Heist.Game;
 /// <summary>The clock of the tutorial yard: the thief bumping into it starts the grab lesson, once.</summary>
 public sealed class TutorialClock : Component
 {
-    private Rigidbody2D? _rigidbody2D;
     private bool _isTrigger;
 
     public bool IsTrigger => _isTrigger;
-
-    protected override void Awake() => _rigidbody2D = GetComponent<Rigidbody2D>();
 
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
