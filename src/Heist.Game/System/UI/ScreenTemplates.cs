@@ -16,5 +16,11 @@ public static class ScreenTemplates
         registry.Register(nameof(PopupTransition), PopupTransitionLayout.Build);
         SmallShopLayouts.Register(registry);
         registry.Register(nameof(PopupInventory), PopupInventoryLayout.Build);
+        registry.Register(nameof(PopupTask), PopupTaskLayout.Build);
+        registry.Register(nameof(PopupLucky), PopupLuckyLayout.Build);
+        registry.Register(nameof(PopupGachaInfo), PopupGachaInfoLayout.Build);
+        registry.Register(nameof(PopupCollection), PopupCollectionLayout.Build);
+        registry.Register(nameof(PopupDailyReward), PopupDailyRewardLayout.Build);
+        registry.Register(nameof(PopupWorld), PopupWorldLayout.Build);
     }
 }

@@ -64,7 +64,7 @@ public sealed class PopupHome : Popup
     private int _lastSelectedPanel;
     private HomeMapItem? _currentHomeMapItem;
     private HomeShortcutTabType _currentHomeShortcutTabType = HomeShortcutTabType.Mask;
-    private bool _isFirstOpen = true;
+    private int _shownArea = -1;
 
     public int LastSelectedPanel => _lastSelectedPanel;
 
@@ -108,9 +108,10 @@ public sealed class PopupHome : Popup
             go.GetComponent<HomeMapItem>()?.Setup(_currentAreaData.mapData[i], i + 1);
         }
 
-        if (_isFirstOpen)
+        // A newly shown area (the first one, or another chosen on the world screen) starts on its newest map.
+        if (area != _shownArea)
         {
-            _isFirstOpen = false;
+            _shownArea = area;
             _lastSelectedPanel = NewestPanel();
         }
 
