@@ -11,7 +11,7 @@ namespace Heist.Game;
 /// </summary>
 public sealed class PopupWorld : Popup
 {
-    public const string NotEnoughGoldTerm = "Not enough gold";
+    public const string NotEnoughGoldTerm = "Not enough gold to unlock it";
 
     public List<WorldAreaItem> worldAreaItems = new();
     public CustomButton? btnHide;
