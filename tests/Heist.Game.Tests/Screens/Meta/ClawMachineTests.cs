@@ -92,12 +92,13 @@ public sealed class ClawMachineTests : MetaScreensTest
     [Theory]
     [InlineData(179.9, false)]
     [InlineData(180.0, true)]
-    public void A_free_quest_is_ready_at_its_whole_minutes_played_today(double seconds, bool ready)
+    public void Only_today_s_unclaimed_quests_are_listed_and_a_free_one_is_ready_at_its_whole_minutes_played(double seconds, bool ready)
     {
         Record.TodayOnlineTime = seconds;
-        var machine = OpenMachine(new LuckyConfig { luckyQuestData = [new() { id = "three", totalPlayMinute = 3, content = "Play {value} minutes today" }] }, 0);
+        Record.LuckyQuestData = [new("three", false), new("claimed", true)];
+        var machine = OpenMachine(new LuckyConfig { luckyQuestData = [new() { id = "three", totalPlayMinute = 3 }, new() { id = "claimed" }, new() { id = "new today" }] }, 0);
 
-        Assert.Equal(ready, machine.LuckyQuestItems[0].EnableToClaimFree());
+        Assert.Equal(ready, machine.LuckyQuestItems.Single().EnableToClaimFree());
     }
 
     [Fact]

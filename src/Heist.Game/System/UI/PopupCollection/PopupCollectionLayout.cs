@@ -26,9 +26,9 @@ public static class PopupCollectionLayout
         popup.areaNameText = ui.Label(card, string.Empty, theme.FontSizes.Heading, theme.Colors.Accent, name: "AreaName").Anchor(AnchorPreset.Top).Sized(900f, 70f).At(0f, -130f);
         popup.areaNameText.Wrapping = TextWrapping.NoWrap;
         popup.btnPreviousArea = ScreenKit.IconButton(ui, card, theme.Sprites.Back, 96f, null, "PreviousArea");
-        popup.btnPreviousArea.RectTransform!.Anchor(AnchorPreset.Left).At(70f, 40f);
+        popup.btnPreviousArea.RectTransform!.Anchor(AnchorPreset.Left).At(110f, 40f);
         popup.btnNextArea = ScreenKit.IconButton(ui, card, theme.Sprites.Back, 96f, null, "NextArea");
-        popup.btnNextArea.RectTransform!.Anchor(AnchorPreset.Right).At(-70f, 40f);
+        popup.btnNextArea.RectTransform!.Anchor(AnchorPreset.Right).At(-110f, 40f);
         popup.btnNextArea.Transform.LocalScale = new System.Numerics.Vector3(-1f, 1f, 1f);
 
         var objects = ui.Row(card, 30f, alignment: Alignment.MiddleCenter, name: "Objects").Anchor(AnchorPreset.Top).Sized(1060f, 300f).At(0f, -220f);

@@ -18,7 +18,7 @@ public static class PopupDailyRewardLayout
         var theme = ui.Theme;
         var popup = PopupFrame.Create(new PopupDailyReward());
         popup.background = ui.Blocker(popup, "Dim").RectTransform;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Daily Reward"), 1560f, 720f);
+        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Daily Reward"), 1560f, 640f);
         card.RectTransform.At(0f, -60f);
         popup.container = card.RectTransform;
         popup.btnBack = ScreenKit.IconButton(ui, card, theme.Sprites.Close, 96f, null, "Close");

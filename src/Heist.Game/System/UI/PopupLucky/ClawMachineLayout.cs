@@ -19,6 +19,9 @@ public static class ClawMachineLayout
     private const float GlassWidth = 680f;
     private const float GlassHeight = 460f;
     private const float OpenFingerAngle = -26f;
+
+    /// <summary>Where the claw drops to: its fingertips reach into the heap's top.</summary>
+    private const float DropY = -170f;
     private static readonly Color s_outline = Color.FromHex("#1E1430");
     private static readonly Color s_steel = Color.FromHex("#B8C0CC");
     private static readonly Color s_steelDark = Color.FromHex("#7D8797");
@@ -81,7 +84,7 @@ public static class ClawMachineLayout
 
     private static void Claw(UiBuilder ui, Image glass, PopupLucky popup)
     {
-        var lane = ui.Rect(glass, "ClawLane").Anchor(AnchorPreset.Top).Sized(0f, 0f).At(0f, -70f);
+        var lane = ui.Rect(glass, "ClawLane").Anchor(AnchorPreset.Top).Sized(0f, 0f).At(0f, -54f);
         var cap = ui.Image(lane, null, s_outline, "Claw").Sized(76f, 40f);
         cap.RaycastTarget = false;
         Bar(ui, cap, "Cable", 10f, 900f, s_steelDark).Anchor(AnchorPreset.Top).Pivoted(0.5f, 0f).At(0f, -4f);
@@ -91,12 +94,13 @@ public static class ClawMachineLayout
         popup.leftClawHand = Finger(ui, head, "LeftClawHand", -1f);
         popup.rightClawHand = Finger(ui, head, "RightClawHand", 1f);
         Bar(ui, head, "Hub", 84f, 64f, s_steel).Anchor(AnchorPreset.Top).Pivoted(0.5f, 1f).At(0f, 0f);
-        popup.claimImg = ui.Image(head, null, name: "Prize").Anchor(AnchorPreset.Bottom).Sized(96f, 96f).At(0f, -100f);
+        popup.claimImg = ui.Image(head, null, name: "Prize").Anchor(AnchorPreset.Bottom).Sized(84f, 84f).At(0f, -66f);
         popup.claimImg.PreserveAspect = true;
         popup.claimImg.RaycastTarget = false;
         popup.claimImg.GameObject.SetActive(false);
 
         popup.clawImg = cap;
+        popup.clawMoveY = DropY;
         var clips = cap.GameObject.AddComponent(new ClipPlayer());
         clips.Add(IdleClip()).Add(HitItemClip());
         popup.clawClips = clips;
@@ -106,9 +110,9 @@ public static class ClawMachineLayout
     private static Transform Finger(UiBuilder ui, RectTransform head, string name, float side)
     {
         var joint = ui.Rect(head, name).Anchor(AnchorPreset.Bottom).Sized(0f, 0f).At(side * 22f, 20f);
-        var arm = Bar(ui, joint, "Arm", 24f, 110f, s_steel).Pivoted(0.5f, 1f).At(0f, 0f);
+        var arm = Bar(ui, joint, "Arm", 22f, 84f, s_steel).Pivoted(0.5f, 1f).At(0f, 0f);
         arm.Transform.LocalRotation = side * -OpenFingerAngle;
-        var tip = Bar(ui, arm, "Tip", 22f, 56f, s_steel).Anchor(AnchorPreset.Bottom).Pivoted(0.5f, 1f).At(0f, 10f);
+        var tip = Bar(ui, arm, "Tip", 20f, 44f, s_steel).Anchor(AnchorPreset.Bottom).Pivoted(0.5f, 1f).At(0f, 10f);
         tip.Transform.LocalRotation = side * -58f;
         return joint;
     }

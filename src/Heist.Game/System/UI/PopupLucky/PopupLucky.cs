@@ -94,7 +94,7 @@ public sealed class PopupLucky : Popup
         var record = Data.PlayerData;
         foreach (var quest in luckyConfig.luckyQuestData)
         {
-            if (!record.IsClaimedLuckyQuest(quest.id) && Utility.SpawnPooled<LuckyQuestItem>(luckyQuestItemPrefab, questContent) is { } row)
+            if (IsOpenToday(record, quest) && Utility.SpawnPooled<LuckyQuestItem>(luckyQuestItemPrefab, questContent) is { } row)
             {
                 row.Setup(this, quest);
                 _luckyQuestItems.Add(row);
@@ -387,6 +387,10 @@ public sealed class PopupLucky : Popup
         claimImg.Sprite = _prizeSprite;
         claimImg.GameObject.SetActive(true);
     }
+
+    /// <summary>Today's list holds the quest unclaimed; a quest the table gained since the day began waits for tomorrow.</summary>
+    private static bool IsOpenToday(PlayerData record, LuckyQuestItemData quest)
+        => record.LuckyQuestData.Exists(entry => entry.id == quest.id && !entry.isClaimed);
 
     private string? SpriteOf(GachaRewardItemData prize) => prize.gachaRewardType switch
     {

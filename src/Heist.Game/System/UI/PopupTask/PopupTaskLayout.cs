@@ -74,7 +74,7 @@ public static class PopupTaskLayout
         var unselected = ui.Image(root, ui.Theme.Sprites.TabUnselected, name: "Unselected").Fill();
         unselected.Type = ImageType.Sliced;
         ui.Label(unselected, text, ui.Theme.FontSizes.Button, ui.Theme.Colors.TextMuted, name: "Text").Fill(10f, 4f, 10f, 10f);
-        var button = root.GameObject.AddComponent(new Image { Color = Color.White.WithAlpha(0f) }).GameObject.AddComponent(new CustomButton { scalePercent = 0.96f });
+        var button = root.GameObject.AddComponent(new Image { Color = Color.White.WithAlpha(0f) }).GameObject.AddComponent(new CustomButton { scalePercent = 0.96f, useFadeColorMotion = false });
         return root.GameObject.AddComponent(new TaskTabItem { tabType = type, selected = selected.GameObject, unselected = unselected.GameObject, button = button });
     }
 
@@ -88,12 +88,12 @@ public static class PopupTaskLayout
         item.contentText.StyleName = "Default";
         item.contentText.Overflow = TextOverflow.Ellipsis;
         var bar = ui.ProgressBar(card, 0f, "Progress");
-        BarOf(bar).Anchor(AnchorPreset.BottomLeft).Pivoted(0f, 0f).Sized(420f, 40f).At(30f, 22f);
+        BarOf(bar).Anchor(AnchorPreset.BottomLeft).Pivoted(0f, 0f).Sized(420f, 36f).At(30f, 18f);
         item.progressFillAmount = bar;
         item.progressText = ui.Label(BarOf(bar), "0/0", theme.FontSizes.Small, name: "ProgressText").Fill();
-        var address = ui.Rect(card, "Address").Anchor(AnchorPreset.BottomLeft).Pivoted(0f, 0f).Sized(260f, 40f).At(470f, 22f);
+        var address = ui.Rect(card, "Address").Anchor(AnchorPreset.TopLeft).Pivoted(0f, 1f).Sized(460f, 30f).At(30f, -60f);
         item.addressGo = address.GameObject;
-        item.addressText = ui.Label(address, string.Empty, theme.FontSizes.Small, Color.FromHex("#5A4A3A"), Alignment.MiddleLeft, "AddressText").Fill();
+        item.addressText = ui.Label(address, string.Empty, theme.FontSizes.Small - 6f, Color.FromHex("#5A4A3A"), Alignment.MiddleLeft, "AddressText").Fill();
         item.addressText.StyleName = "Default";
         item.addressText.Overflow = TextOverflow.Ellipsis;
         item.iconRewardImg = ui.Image(card, item.goldIcon, name: "RewardIcon").Anchor(AnchorPreset.Right).Sized(64f, 64f).At(-380f, 0f);
