@@ -25,7 +25,7 @@ public sealed class ClawMachineTests : MetaScreensTest
     [InlineData(3)]
     public void A_ten_grab_leaves_out_owned_goods_and_gives_each_car_or_mask_once(int seed)
     {
-        var inventory = new Inventory();
+        var inventory = Record.Inventory;
         inventory.AddCar(CarType.Jeep);
         var table = Table(Prize(GachaRewardType.Car, 500, car: CarType.Jeep), Prize(GachaRewardType.Mask, 500, mask: ThiefMaskType.Dog), Prize(GachaRewardType.Gold, 1, amount: 5));
 
