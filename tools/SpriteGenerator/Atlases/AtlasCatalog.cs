@@ -14,5 +14,6 @@ public static class AtlasCatalog
         RoomsAtlas.Build(),
         new UiAtlas(icons).Build(),
         new MapsAtlas(icons).Build(),
+        FarmyardAtlas.Build(),
     ];
 }
