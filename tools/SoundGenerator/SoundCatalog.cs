@@ -45,6 +45,7 @@ internal static class SoundCatalog
         new("thunder", WorldSounds.Thunder, 0.9f),
         new("toilet_flush", WorldSounds.ToiletFlush),
         new("forge", WorldSounds.Forge),
+        new("spark_tink", WorldSounds.SparkTink, 0.4f),
         new("radio", WorldSounds.Radio, 0.7f),
         new("chicken", CreatureSounds.Chicken, 0.7f),
         new("sheep", CreatureSounds.Sheep, 0.7f),

@@ -21,6 +21,8 @@ public static class GamePrefabs
         LootPrefabs.Register(registry);
         SpecialObjectPrefabs.Register(registry);
         SceneryPrefabs.Register(registry);
+        AmbiencePrefabs.Register(registry);
+        CharacterPrefabs.Register(registry);
         EffectPrefabs.Register(registry);
         NoticePrefabs.Register(registry);
         GrapplingHookPrefab.Register(registry);

@@ -86,6 +86,18 @@ internal static class WorldSounds
         return fire.Gain(0.5f).Mix(blow.Render(seed: 40)).Mix(blow.Render(seed: 41), at: 0.38f, gain: 0.8f);
     }
 
+    /// <summary>A forge spark landing on the floor: a tiny bright ting.</summary>
+    public static Signal SparkTink()
+    {
+        var tink = new Impact
+        {
+            Seconds = 0.18f, ThumpGain = 0f, ThumpHz = 200f, ThumpEndHz = 200f,
+            NoiseGain = 0.3f, NoiseLowHz = 4000f, NoiseHighHz = 10000f, NoiseDecay = 90f,
+            RingGain = 0.6f, RingHz = 3100f, RingRatios = [1f, 2.4f], RingDecay = 30f,
+        };
+        return tink.Render(seed: 47);
+    }
+
     /// <summary>Static while tuning, then a little tune through a small speaker.</summary>
     public static Signal Radio()
     {

@@ -39,6 +39,7 @@ public static class FarmyardAtlas
         yield return new SpriteDefinition("water/surface", 128, 32, AmbienceArt.WaterSurface).WithPivot(0.5f, 1f);
         yield return Centre("water/body", 64, 64, AmbienceArt.WaterBody);
         yield return Centre("flash/lightning", 32, 32, AmbienceArt.Flash);
+        yield return Centre("sky/dawn", 32, 128, AmbienceArt.Dawn);
         yield return Centre("firefly", 24, 24, AmbienceArt.Firefly);
         yield return new SpriteDefinition("forge/anvil", 120, 78, AmbienceArt.Anvil).WithPivot(0.5f, 0f);
         yield return new SpriteDefinition("forge/furnace", 160, 200, AmbienceArt.Furnace).WithPivot(0.5f, 0f);

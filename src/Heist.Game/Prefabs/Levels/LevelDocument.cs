@@ -27,7 +27,7 @@ public sealed class LevelDocument
 /// "scale" a number or [x, y], "size" the size of the boxes and filled pictures on the placed object,
 /// and "set" component fields by component type name, the first such component of the placed object or
 /// of its children: { "SellableObject": { "value": 30 } }. A value
-/// "@id" refers to another placed object (or a component of the wanted type on it).
+/// "@id" refers to another placed object (or a component of the wanted type on it), "@id/Child/Path" to a child of one.
 /// </summary>
 public sealed class PlacedObject
 {

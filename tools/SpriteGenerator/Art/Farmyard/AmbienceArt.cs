@@ -48,6 +48,13 @@ public static class AmbienceArt
         p.VerticalGradient(sheet, new SKColor(0xe8, 0xf0, 0xff, 0xd0), new SKColor(0xc0, 0xd0, 0xff, 0x40));
     }
 
+    /// <summary>The sky at daybreak, pale above and warm at the horizon; stretched.</summary>
+    public static void Dawn(Painter p)
+    {
+        using var sheet = Paths.Rect(0, 0, p.Width, p.Height);
+        p.VerticalGradient(sheet, new SKColor(0x5a, 0x78, 0xb8), new SKColor(0xf8, 0xb8, 0x78));
+    }
+
     public static void Firefly(Painter p)
     {
         p.Glow(p.CenterX, p.CenterY, p.Width / 2f, new SKColor(0xd8, 0xff, 0x70));
