@@ -61,6 +61,42 @@ public sealed class LevelPlaythroughTests : LevelTest
         Assert.Equal(TimeEvents(Level.timePlay).TakeWhile(e => TimeLeftAt(e) >= Level.TimePlayCounter), _timeEvents);
     }
 
+    [Theory]
+    [InlineData(5, "Television,GoldBag,Barrel,Bucket")]
+    [InlineData(6, "Glass Sheep,GoldBag,Guitar")]
+    public void The_blacksmith_and_shepherd_maps_are_won_by_loading_loot_out_of_harm_s_way(int map, string loot)
+    {
+        StartMap(map);
+
+        foreach (var name in loot.Split(','))
+        {
+            Carry(GroundLoot().First(o => o.Name == name));
+        }
+
+        Assert.True(Level.IsAchieveTarget, $"{Level.GoldCollect} of {Level.targetGold} gold");
+        Assert.True(ClimbOntoCar());
+        Press(Key.Enter);
+        Host.StepSeconds(3f);
+
+        Assert.Equal(GameState.WinGame, Manager.gameState);
+        Assert.Equal("screens show Win", Journal[^1]);
+    }
+
+    [Fact]
+    public void Walking_into_the_blacksmith_at_his_forge_is_an_arrest()
+    {
+        StartMap(5);
+        var smith = Level.GameObject.GetComponentInChildren<NPC_Blacksmith>()!;
+
+        WalkTo(smith.Transform.Position.X, 0.2f);
+        Host.StepSeconds(4.1f);
+
+        Assert.Equal(GameState.LoseGame, Manager.gameState);
+        Assert.Equal("surrender", Thief.skeletonAnimation!.CurrentAnimationName);
+        Assert.Equal("screens show Lose", Journal[^1]);
+        Assert.Empty(Record.UnlockedMaps);
+    }
+
     [Fact]
     public void Running_out_of_time_without_the_target_is_an_arrest()
     {
