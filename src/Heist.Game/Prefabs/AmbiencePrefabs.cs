@@ -117,7 +117,7 @@ internal static class AmbiencePrefabs
     {
         var go = new GameObject("Thunder");
         var flash = Parts.Child(go, "Flash", Vector2.Zero, Parts.Sprite("flash/lightning", SortingLayer.Background, -90));
-        flash.Color = Color.White.WithAlpha(0.45f);
+        flash.Color = Color.White.WithAlpha(0.3f);
         flash.Transform.LocalScale = new Vector3(20f / 0.32f, 11.2f / 0.32f, 1f);
         go.AddComponent(new ThunderEffect { spriteRenderer = flash });
         return go;
