@@ -11,23 +11,26 @@ public sealed class SceneryTests : LevelTest
     private const string Falling = "\"Rigidbody2D\": { \"IsKinematic\": false }, \"BoxCollider2D\": { \"IsTrigger\": false }";
 
     [Fact]
-    public void A_room_cover_lifts_while_the_thief_is_inside_lights_its_torch_and_fades_away_at_dawn()
+    public void A_room_cover_lifts_while_the_thief_is_inside_with_the_room_lit_fades_away_at_dawn_and_comes_back_with_a_reset()
     {
         var room = Stage<RoomCanvas>("""{ "id": "it", "template": "Scenery/RoomCover", "at": [8, 1.5], "size": [4, 3] }""");
         var cover = room.spriteRenderer!;
+        var roomLight = LightingController.Instance!.lightingManager2D!.Cameras[0].LightMaps[0];
 
         Assert.True(WalkTo(8f));
-        Assert.False(cover.GameObject.ActiveSelf);
-        Assert.True(Thief.light!.ActiveSelf);
+        Assert.Equal((false, true, true), (cover.GameObject.ActiveSelf, Thief.light!.ActiveSelf, roomLight.Rendering));
         Assert.True(WalkTo(0f));
-        Assert.True(cover.GameObject.ActiveSelf);
-        Assert.False(Thief.light.ActiveSelf);
+        Host.StepSeconds(0.3f);
+        Assert.Equal((true, false, false), (cover.GameObject.ActiveSelf, Thief.light.ActiveSelf, roomLight.Rendering));
 
         Observer.On15SecondsLeft.Raise();
         Host.StepSeconds(5f);
         Assert.InRange(cover.Color.A, 0.01f, 0.99f);
         Host.StepSeconds(5.1f);
         Assert.Equal(0f, cover.Color.A);
+
+        Observer.OnResetTutorial.Raise();
+        Assert.Equal(1f, cover.Color.A);
     }
 
     [Fact]

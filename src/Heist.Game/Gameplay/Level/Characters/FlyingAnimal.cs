@@ -28,8 +28,6 @@ public sealed class FlyingAnimal : SellableObject, IPlayerTriggerEnter
     private float _jumpDurationCounter;
     private string? _currentAnimation;
 
-    public bool IsMoving => _isMoving;
-
     public bool IsMoveLeft => _isMoveLeft;
 
     public void OnTriggerEnterPlayer(Player player)

@@ -61,7 +61,7 @@ public sealed class NormalAnimal : SellableObject
     }
 
     /// <summary>The index after the current one, turning round at either end of the list.</summary>
-    public int NextPointIndex()
+    private int NextPointIndex()
     {
         if (isMovingForward && currentPointIndex + 1 >= movePoints.Count)
         {
