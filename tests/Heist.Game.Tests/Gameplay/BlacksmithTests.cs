@@ -1,4 +1,5 @@
 using System.Numerics;
+using Heist.Engine.Audio;
 
 namespace Heist.Game.Tests.Gameplay;
 
@@ -70,6 +71,23 @@ public sealed class BlacksmithTests : LevelTest
         Assert.Empty(smith.CacheTweens);
     }
 
+    [Fact]
+    public void Each_blow_of_his_forging_sounds_a_forge_clip_and_his_check_stops_the_blows()
+    {
+        var clips = new List<string>();
+        World.Audio.UseBackend(new ClipLog(clips));
+        Spawn(new SoundController());
+        Stage();
+        clips.Clear();
+
+        Host.StepSeconds(2f);
+        Assert.Equal(["forge", "forge"], clips);
+        Noise();
+        Host.StepSeconds(3f);
+
+        Assert.Equal(2, clips.Count);
+    }
+
     [Theory]
     [InlineData(-1f)]
     [InlineData(0.5f)]
@@ -110,4 +128,33 @@ public sealed class BlacksmithTests : LevelTest
 
     private static (string?, bool, float) State(NPC_Blacksmith smith)
         => (Animation(smith), smith.lightGo!.ActiveSelf, MathF.Round(smith.Transform.Position.X, 1));
+
+    /// <summary>An audio backend that writes down the clips it is asked to play.</summary>
+    private sealed class ClipLog(List<string> clips) : IAudioBackend
+    {
+        public IAudioVoice Play(AudioClip clip, float gain, bool loop)
+        {
+            clips.Add(clip.Name);
+            return new Voice();
+        }
+
+        public void Dispose()
+        {
+        }
+
+        private sealed class Voice : IAudioVoice
+        {
+            public bool IsPlaying => false;
+
+            public float Gain { get; set; }
+
+            public void Stop()
+            {
+            }
+
+            public void Dispose()
+            {
+            }
+        }
+    }
 }
