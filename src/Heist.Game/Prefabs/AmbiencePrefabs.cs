@@ -166,8 +166,7 @@ internal static class AmbiencePrefabs
         {
             SortingLayer = SortingLayer.Glow,
             Additive = true,
-            RateOverTime = 0f,
-            Duration = 1f,
+            RateOverTime = 5f,
             StartLifetime = new FloatRange(0.5f, 0.9f),
             StartSpeed = new FloatRange(1.5f, 3f),
             StartSize = new FloatRange(0.05f, 0.1f),

@@ -128,33 +128,4 @@ public sealed class BlacksmithTests : LevelTest
 
     private static (string?, bool, float) State(NPC_Blacksmith smith)
         => (Animation(smith), smith.lightGo!.ActiveSelf, MathF.Round(smith.Transform.Position.X, 1));
-
-    /// <summary>An audio backend that writes down the clips it is asked to play.</summary>
-    private sealed class ClipLog(List<string> clips) : IAudioBackend
-    {
-        public IAudioVoice Play(AudioClip clip, float gain, bool loop)
-        {
-            clips.Add(clip.Name);
-            return new Voice();
-        }
-
-        public void Dispose()
-        {
-        }
-
-        private sealed class Voice : IAudioVoice
-        {
-            public bool IsPlaying => false;
-
-            public float Gain { get; set; }
-
-            public void Stop()
-            {
-            }
-
-            public void Dispose()
-            {
-            }
-        }
-    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Heist.Engine.Audio;
 using Heist.Engine.Core;
 using Heist.Engine.Input;
 using Heist.Engine.Rendering;
@@ -82,6 +83,22 @@ public sealed class SceneryTests : LevelTest
         Assert.Equal(jump / 1.2f, Thief.jumpForce, 0.001f);
         Assert.True(WalkTo(0f));
         Assert.Equal(jump, Thief.jumpForce, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0f, true)]
+    public void Forge_sparks_ting_where_they_land_muted_when_the_sound_was_off(float volume, bool muted)
+    {
+        Record.SoundVolume = volume;
+        var clips = new List<string>();
+        World.Audio.UseBackend(new ClipLog(clips));
+        var forge = Stage<Transform>(Place("Scenery/Forge", 2f, 0f, "it"));
+
+        Host.StepSeconds(2f);
+
+        Assert.Contains("spark_tink", clips);
+        Assert.Equal(muted, forge.Find("Sparks")!.GetComponent<AudioSource>()!.Mute);
     }
 
     [Fact]
