@@ -102,6 +102,18 @@ public sealed class SceneryTests : LevelTest
     }
 
     [Fact]
+    public void The_night_loop_follows_every_change_of_the_sound_volume_at_once()
+    {
+        var loop = Stage<GameplaySoundEffect>(Place("Scenery/Ambience", 0f, 0f, "it")).audioSource!;
+        Assert.Equal(Record.SoundVolume, loop.Volume);
+
+        Record.SoundVolume = 0.3f;
+
+        Assert.Equal(0.3f, loop.Volume);
+        Assert.True(loop.IsPlaying);
+    }
+
+    [Fact]
     public void Daybreak_slides_the_sky_lifts_the_fog_and_whitens_the_backdrop_and_a_tutorial_reset_brings_the_night_back()
     {
         var map = Stage<Map>(
