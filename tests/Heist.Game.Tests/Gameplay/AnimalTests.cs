@@ -89,6 +89,25 @@ public sealed class AnimalTests : LevelTest
     }
 
     [Fact]
+    public void A_sheep_following_the_car_turns_to_an_activated_glass_sheep_with_one_bleat_for_any_number_of_them()
+    {
+        var sheep = Stage<Sheep>(CarAt(-2f), Place("Animals/Sheep", 3f, 0f, "it"), Place("Animals/GlassSheep", 6f, 0f, "one"), Place("Animals/GlassSheep", 7f, 0f, "two"));
+        var glass = new[] { "one", "two" }.Select(id => Level.GameObject.Transform.Find(id)!.GetComponent<GlassSheep>()!).ToArray();
+        Host.StepSeconds(0.2f);
+        Assert.Same(Car.Transform, sheep.target);
+        Assert.True(sheep.isMoving);
+
+        glass[0].isActivate = true;
+        Host.StepSeconds(0.2f);
+        Assert.Same(glass[0].Transform, sheep.target);
+        glass[1].isActivate = true;
+        Host.StepSeconds(1f);
+
+        Assert.Contains(sheep.target, glass.Select(g => g.Transform));
+        Assert.Single(Journal, "sound Sheep");
+    }
+
+    [Fact]
     public void A_sheep_leaves_a_glass_sheep_that_nobody_has_grabbed_alone()
     {
         var sheep = Stage<Sheep>(Place("Animals/Sheep", 2f, 0f, "it"), Place("Animals/GlassSheep", 5f, 0f, "glass"));
