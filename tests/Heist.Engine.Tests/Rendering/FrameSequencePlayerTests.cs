@@ -2,6 +2,7 @@ using System.Numerics;
 using Heist.Engine.Core;
 using Heist.Engine.Hosting;
 using Heist.Engine.Rendering;
+using Heist.Engine.UI;
 
 namespace Heist.Engine.Tests.Rendering;
 
@@ -97,6 +98,19 @@ public sealed class FrameSequencePlayerTests : IDisposable
         Assert.False(player.IsPlaying);
         Assert.Equal(-1, player.FrameIndex);
         Assert.Null(player.CurrentFrame);
+    }
+
+    [Fact]
+    public void On_a_screen_it_shows_the_frame_in_the_image()
+    {
+        var go = UiLayers.CreateObject("Guide Video");
+        var image = go.AddComponent(new Image());
+        go.AddComponent(new FrameSequencePlayer { Frames = _frames, FrameRate = 10f });
+        _host.World.Scenes.ActiveScene.Add(go);
+
+        _host.Step(5);
+
+        Assert.Equal("guide/2", image.Sprite);
     }
 
     public void Dispose() => _host.Dispose();

@@ -26,6 +26,19 @@ public sealed class RecordLookupTests : GameTest
     }
 
     [Fact]
+    public void A_claw_machine_mask_is_never_the_unowned_mask_on_sale()
+    {
+        var masks = new MaskConfig
+        {
+            gameplayMaskData = [new MaskGameplayData { type = ThiefMaskType.Pumpkin, buyType = BuyType.Lucky }, new MaskGameplayData { type = ThiefMaskType.Dog }],
+        };
+
+        Assert.Equal(ThiefMaskType.Dog, masks.GetUnownedMaskGameplayData()?.type);
+        Data.PlayerData.Inventory.AddMask(ThiefMaskType.Dog);
+        Assert.Null(masks.GetUnownedMaskGameplayData());
+    }
+
+    [Fact]
     public void An_area_counts_the_maps_the_player_has_won()
     {
         var area = new AreaData { mapData = [new MapData { mapName = MapName.StrawHut }, new MapData { mapName = MapName.FarmerBarn }] };

@@ -15,5 +15,6 @@ public static class AtlasCatalog
         new UiAtlas(icons).Build(),
         new MapsAtlas(icons).Build(),
         FarmyardAtlas.Build(),
+        ShopAtlas.Build(),
     ];
 }

@@ -1,5 +1,6 @@
 using Heist.Engine.Core;
 using Heist.Engine.Timing;
+using Heist.Engine.UI;
 
 namespace Heist.Engine.Rendering;
 
@@ -7,14 +8,15 @@ namespace Heist.Engine.Rendering;
 /// Plays a list of sprites at a frame rate, like a short video (the item guides): frame i shows from
 /// i / <see cref="FrameRate"/> seconds. A looping sequence starts over after its last frame; one that
 /// does not stays on its last frame, stops and raises <see cref="Finished"/>. The shown frame is put
-/// into the object's <see cref="SpriteRenderer"/> when it has one.
-/// Life cycle: creation finds the sprite renderer; enable starts playing when <see cref="PlayOnEnable"/>;
+/// into the object's <see cref="SpriteRenderer"/>, or on a screen into its <see cref="Image"/>, when it has one.
+/// Life cycle: creation finds the sprite renderer and the image; enable starts playing when <see cref="PlayOnEnable"/>;
 /// each frame step advances by scaled time (unscaled when asked).
 /// </summary>
 public sealed class FrameSequencePlayer : Component
 {
     private IReadOnlyList<Sprite> _frames = [];
     private SpriteRenderer? _renderer;
+    private Image? _image;
     private double _time;
 
     public IReadOnlyList<Sprite> Frames
@@ -75,6 +77,7 @@ public sealed class FrameSequencePlayer : Component
     protected override void Awake()
     {
         _renderer = GetComponent<SpriteRenderer>();
+        _image = GetComponent<Image>();
         Seek(_time);
     }
 
@@ -123,9 +126,19 @@ public sealed class FrameSequencePlayer : Component
     {
         _time = time;
         FrameIndex = _frames.Count == 0 ? -1 : Math.Min((int)Math.Floor(time * FrameRate + 1e-9), _frames.Count - 1);
-        if (_renderer is not null && CurrentFrame is { } frame)
+        if (CurrentFrame is not { } frame)
+        {
+            return;
+        }
+
+        if (_renderer is not null)
         {
             _renderer.Sprite = frame;
+        }
+
+        if (_image is not null)
+        {
+            _image.Sprite = frame.Name;
         }
     }
 }

@@ -27,8 +27,8 @@ public sealed class MaskConfig
 
     public MaskGameplayData? GetGameplayMaskData(ThiefMaskType type) => gameplayMaskData.Find(d => d.type == type);
 
-    /// <summary>The first mask, in list order, that the player does not own; none when every one is owned.</summary>
+    /// <summary>The first mask on sale, in list order, that the player does not own; none when every one is owned. Claw-machine masks are never on sale.</summary>
     public MaskGameplayData? GetUnownedMaskGameplayData() => GetUnownedMaskGameplayData(Data.PlayerData.Inventory);
 
-    public MaskGameplayData? GetUnownedMaskGameplayData(Inventory inventory) => gameplayMaskData.Find(d => !inventory.IsOwnedMask(d.type));
+    public MaskGameplayData? GetUnownedMaskGameplayData(Inventory inventory) => gameplayMaskData.Find(d => d.buyType != BuyType.Lucky && !inventory.IsOwnedMask(d.type));
 }

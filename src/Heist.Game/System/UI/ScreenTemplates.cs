@@ -22,5 +22,6 @@ public static class ScreenTemplates
         registry.Register(nameof(PopupCollection), PopupCollectionLayout.Build);
         registry.Register(nameof(PopupDailyReward), PopupDailyRewardLayout.Build);
         registry.Register(nameof(PopupWorld), PopupWorldLayout.Build);
+        ShopScreenTemplates.Register(registry);
     }
 }

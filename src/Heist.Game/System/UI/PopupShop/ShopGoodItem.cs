@@ -1,0 +1,141 @@
+using Heist.Engine.Core;
+using Heist.Engine.Logging;
+using Heist.Engine.UI;
+
+namespace Heist.Game;
+
+/// <summary>
+/// A catalogue row of the shop: the good's frame by rarity, picture, name and prices. A press opens the
+/// good's purchase dialog.
+/// Life cycle: creation binds the row's button to <see cref="OnClickItem"/>.
+/// </summary>
+public abstract class ShopGoodItem : Component
+{
+    public CustomButton? btnItem;
+    public Image? mainFrame;
+    public Image? icon;
+    public Label? itemName;
+    public Label? goldPrice;
+    public Label? diamondPrice;
+    public Image? lineDecor;
+    public List<ItemFrameShopData> itemFrameShopData = new();
+
+    public abstract void OnClickItem();
+
+    /// <summary>Shows the good: its frame (when the row has one), picture, name and the prices its buy type allows.</summary>
+    protected void ShowGood(ShopGoodData good, RareType rareType, string sprite, string name)
+    {
+        if (mainFrame is not null)
+        {
+            var frame = ItemFrameShopData.Find(itemFrameShopData, rareType);
+            if (frame is null)
+            {
+                Log.Error($"<color=Red>Missing {rareType} frame</color> of {GetType().Name}.");
+            }
+
+            mainFrame.Sprite = frame;
+        }
+
+        if (icon is not null)
+        {
+            icon.Sprite = sprite;
+        }
+
+        if (itemName is not null)
+        {
+            itemName.Text = ScreenKit.Text(World, name);
+        }
+
+        var byGold = good.EnableBuyGold();
+        var byDiamond = good.EnableBuyDiamond();
+        Show(goldPrice, byGold, ShopPrices.Gold(good.goldShopPrice));
+        Show(diamondPrice, byDiamond, ShopPrices.Diamond(good.diamondShopPrice));
+        lineDecor?.GameObject.SetActive(byGold && byDiamond);
+    }
+
+    /// <summary>Opens a purchase dialog over the shop.</summary>
+    protected static void OpenDialog<T>(Action<T> setup) where T : Popup
+    {
+        GameSounds.PlayFX(SoundName.ClickButton);
+        if (PopupController.Instance?.Get<T>() is not { } dialog)
+        {
+            Log.Warning($"The {typeof(T).Name} screen is not in the game; nothing opens.");
+            return;
+        }
+
+        setup(dialog);
+        PopupController.Instance.Show<T>(PopupAnimation.ScaleFade);
+    }
+
+    protected override void Awake() => btnItem?.onClick.Add(OnClickItem);
+
+    private static void Show(Label? label, bool shown, string text)
+    {
+        if (label is null)
+        {
+            return;
+        }
+
+        label.GameObject.SetActive(shown);
+        label.Text = text;
+    }
+}
+
+/// <summary>A car the player does not own yet, with its room for loot.</summary>
+public sealed class ShopCarItem : ShopGoodItem
+{
+    public Label? quantityText;
+
+    private CarType _specialCarType;
+
+    public CarType CarType => _specialCarType;
+
+    public void Setup(CarGameplayData data)
+    {
+        _specialCarType = data.type;
+        ShowGood(data, data.rareType, data.uiSprite, data.name);
+        if (quantityText is not null)
+        {
+            quantityText.Text = data.capacity.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
+
+    public override void OnClickItem() => OpenDialog<PopupBuyCar>(dialog => dialog.Setup(this, _specialCarType));
+}
+
+/// <summary>A mask the player does not own yet; a claw-machine mask shows its mark in place of prices.</summary>
+public sealed class ShopMaskItem : ShopGoodItem
+{
+    public GameObject? priceGo;
+    public GameObject? luckyGo;
+
+    private ThiefMaskType _thiefMaskType;
+
+    public ThiefMaskType MaskType => _thiefMaskType;
+
+    public void Setup(MaskGameplayData data)
+    {
+        _thiefMaskType = data.type;
+        ShowGood(data, data.rareType, data.sprite, data.name);
+        priceGo?.SetActive(data.EnableBuyGold() || data.EnableBuyDiamond());
+        luckyGo?.SetActive(data.buyType == BuyType.Lucky);
+    }
+
+    public override void OnClickItem() => OpenDialog<PopupBuyMask>(dialog => dialog.Setup(this, _thiefMaskType));
+}
+
+/// <summary>A special item, always on sale.</summary>
+public sealed class ShopSpecialItem : ShopGoodItem
+{
+    private SpecialItemType _specialItemType;
+
+    public SpecialItemType ItemType => _specialItemType;
+
+    public void Setup(SpecialItemGameplayData data)
+    {
+        _specialItemType = data.specialItemType;
+        ShowGood(data, RareType.Normal, data.sprite, data.name);
+    }
+
+    public override void OnClickItem() => OpenDialog<PopupBuyItem>(dialog => dialog.Setup(_specialItemType));
+}
