@@ -31,6 +31,11 @@ public sealed class ScreenOpener : Component
             return;
         }
 
+        if (ShopScreenOpener.TryOpen(screen))
+        {
+            return;
+        }
+
         if (ScreenLinks.Find(screen) is not { } popup)
         {
             Log.Error($"There is no screen named \"{screen}\" to show.");

@@ -67,7 +67,8 @@ public static class PopupShopLayout
         var text = ui.Label(root, ScreenKit.Text(title), ui.Theme.FontSizes.Body, name: "Text").Fill(10f, 0f, 10f, 8f);
         text.Wrapping = TextWrapping.NoWrap;
         root.GameObject.AddComponent(new Image { Color = Color.Clear });
-        var button = root.GameObject.AddComponent(new CustomButton());
+        // The tab's catcher stays clear: no press tint.
+        var button = root.GameObject.AddComponent(new CustomButton { useFadeColorMotion = false });
         return root.GameObject.AddComponent(new ShopTabItem { tabType = type, btnTab = button, selected = selected.GameObject, unselected = unselected.GameObject });
     }
 
@@ -108,8 +109,8 @@ public static class PopupShopLayout
         var picture = ui.Image(card, icon, name: "Icon").Anchor(AnchorPreset.Top).Sized(200f, 200f).At(0f, -60f);
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
-        ui.Label(card, title, theme.FontSizes.Heading, name: "Title").Anchor(AnchorPreset.Top).Sized(320f, 64f).At(0f, -280f).Wrapping = TextWrapping.NoWrap;
-        ui.Label(card, note, theme.FontSizes.Small, theme.Colors.TextMuted, name: "Note").Anchor(AnchorPreset.Top).Sized(320f, 80f).At(0f, -345f);
+        ui.Label(card, title, theme.FontSizes.Heading, name: "Title").Anchor(AnchorPreset.Top).Sized(320f, 64f).At(0f, -272f).Wrapping = TextWrapping.NoWrap;
+        ui.Label(card, note, theme.FontSizes.Small, theme.Colors.TextMuted, name: "Note").Anchor(AnchorPreset.Top).Sized(320f, 56f).At(0f, -332f);
         ScreenKit.TextButton(ui, card, action, theme.Sprites.ButtonPrimary, 260f, 96f, onClick, "Action").RectTransform!.Anchor(AnchorPreset.Bottom).At(0f, 40f);
     }
 

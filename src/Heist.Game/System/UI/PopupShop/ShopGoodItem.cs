@@ -18,6 +18,12 @@ public abstract class ShopGoodItem : Component
     public Label? goldPrice;
     public Label? diamondPrice;
     public Image? lineDecor;
+
+    /// <summary>The price plate, shown while gold or diamonds can buy the good.</summary>
+    public GameObject? priceGo;
+
+    /// <summary>The claw-machine mark of a good that only the claw machine gives.</summary>
+    public GameObject? luckyGo;
     public List<ItemFrameShopData> itemFrameShopData = new();
 
     public abstract void OnClickItem();
@@ -51,6 +57,8 @@ public abstract class ShopGoodItem : Component
         Show(goldPrice, byGold, ShopPrices.Gold(good.goldShopPrice));
         Show(diamondPrice, byDiamond, ShopPrices.Diamond(good.diamondShopPrice));
         lineDecor?.GameObject.SetActive(byGold && byDiamond);
+        priceGo?.SetActive(byGold || byDiamond);
+        luckyGo?.SetActive(good.buyType == BuyType.Lucky);
     }
 
     /// <summary>Opens a purchase dialog over the shop.</summary>
@@ -81,7 +89,7 @@ public abstract class ShopGoodItem : Component
     }
 }
 
-/// <summary>A car the player does not own yet, with its room for loot.</summary>
+/// <summary>A car the player does not own yet, with its room for loot; a claw-machine car shows the mark of masks alike.</summary>
 public sealed class ShopCarItem : ShopGoodItem
 {
     public Label? quantityText;
@@ -106,9 +114,6 @@ public sealed class ShopCarItem : ShopGoodItem
 /// <summary>A mask the player does not own yet; a claw-machine mask shows its mark in place of prices.</summary>
 public sealed class ShopMaskItem : ShopGoodItem
 {
-    public GameObject? priceGo;
-    public GameObject? luckyGo;
-
     private ThiefMaskType _thiefMaskType;
 
     public ThiefMaskType MaskType => _thiefMaskType;
@@ -117,8 +122,6 @@ public sealed class ShopMaskItem : ShopGoodItem
     {
         _thiefMaskType = data.type;
         ShowGood(data, data.rareType, data.sprite, data.name);
-        priceGo?.SetActive(data.EnableBuyGold() || data.EnableBuyDiamond());
-        luckyGo?.SetActive(data.buyType == BuyType.Lucky);
     }
 
     public override void OnClickItem() => OpenDialog<PopupBuyMask>(dialog => dialog.Setup(this, _thiefMaskType));

@@ -18,20 +18,19 @@ public static class ShopRowsLayout
     public static readonly Template CarItem = ScreenKit.Template(nameof(ShopCarItem), (ui, root) =>
     {
         var row = Card(ui, root, new ShopCarItem(), framed: true, out var card);
+        Prices(ui, row, card);
+        LuckyMark(ui, row, card);
         var capacity = ui.Panel(card, ui.Theme.Sprites.Slot, "Capacity").Anchor(AnchorPreset.Top).Sized(150f, 60f).At(0f, -332f);
         ui.Image(capacity, "icon/drop", name: "Crate").Anchor(AnchorPreset.Left).Sized(44f, 44f).At(30f, 2f).RaycastTarget = false;
         row.quantityText = ui.Label(capacity, string.Empty, ui.Theme.FontSizes.Body, name: "Text").Fill(60f, 0f, 8f, 4f);
-        Prices(ui, row, card);
         return root.GameObject;
     });
 
     public static readonly Template MaskItem = ScreenKit.Template(nameof(ShopMaskItem), (ui, root) =>
     {
         var row = Card(ui, root, new ShopMaskItem(), framed: true, out var card);
-        row.priceGo = Prices(ui, row, card).GameObject;
-        var lucky = ui.Label(card, ScreenKit.Text("<sprite name=lucky> Claw Machine"), ui.Theme.FontSizes.Small, ui.Theme.Colors.Positive, name: "Lucky").Anchor(AnchorPreset.Bottom).Sized(290f, 70f).At(0f, 40f);
-        lucky.Wrapping = TextWrapping.NoWrap;
-        row.luckyGo = lucky.GameObject;
+        Prices(ui, row, card);
+        LuckyMark(ui, row, card);
         return root.GameObject;
     });
 
@@ -51,7 +50,7 @@ public static class ShopRowsLayout
         root.Sized(CardSize.X, CardSize.Y);
         card = ui.Image(root, framed ? null : "frame/Item", name: "Card").Fill();
         card.Type = ImageType.Sliced;
-        var icon = ui.Image(card, null, name: "Icon").Anchor(AnchorPreset.Top).Sized(260f, 220f).At(0f, -44f);
+        var icon = ui.Image(card, null, name: "Icon").Fill(30f, 40f, 30f, 300f);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         var name = ui.Label(card, string.Empty, theme.FontSizes.Button, name: "Name").Anchor(AnchorPreset.Top).Sized(290f, 64f).At(0f, -272f);
@@ -68,8 +67,16 @@ public static class ShopRowsLayout
         return row;
     }
 
+    /// <summary>In place of the prices, the claw machine that gives a good sold nowhere else.</summary>
+    private static void LuckyMark(UiBuilder ui, ShopGoodItem row, Image card)
+    {
+        var lucky = ui.Label(card, ScreenKit.Text("<sprite name=lucky> Claw Machine"), ui.Theme.FontSizes.Small, ui.Theme.Colors.Positive, name: "Lucky").Anchor(AnchorPreset.Bottom).Sized(290f, 70f).At(0f, 40f);
+        lucky.Wrapping = TextWrapping.NoWrap;
+        row.luckyGo = lucky.GameObject;
+    }
+
     /// <summary>The gold and diamond prices side by side on a dark plate, a divider between them.</summary>
-    private static Image Prices(UiBuilder ui, ShopGoodItem row, Image card)
+    private static void Prices(UiBuilder ui, ShopGoodItem row, Image card)
     {
         var theme = ui.Theme;
         var plate = ui.Panel(card, theme.Sprites.Slot, "Prices").Anchor(AnchorPreset.Bottom).Sized(290f, 84f).At(0f, 34f);
@@ -78,7 +85,7 @@ public static class ShopRowsLayout
         row.goldPrice = PriceLabel(ui, prices, "Gold", theme.Colors.Accent);
         row.lineDecor = ui.Image(prices, null, theme.Colors.TextMuted.WithAlpha(0.5f), "Divider").Sized(4f, 50f);
         row.diamondPrice = PriceLabel(ui, prices, "Diamond", Color.FromHex("#9FE3FF"));
-        return plate;
+        row.priceGo = plate.GameObject;
     }
 
     private static Label PriceLabel(UiBuilder ui, HorizontalLayoutGroup prices, string name, Color color)
@@ -100,10 +107,10 @@ public static class ShopRowsLayout
         var theme = ui.Theme;
         root.Sized(MarketSize.X, MarketSize.Y);
         var frame = root.GameObject.AddComponent(new Image { Sprite = MarketSprite });
-        var icon = ui.Image(root, null, name: "Icon").Anchor(AnchorPreset.Left).Sized(150f, 150f).At(100f, 10f);
+        var icon = ui.Image(root, null, name: "Icon").Fill(24f, 56f, 226f, 36f);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        var name = ui.Label(root, string.Empty, theme.FontSizes.Body, name: "Name").Anchor(AnchorPreset.TopRight).Pivoted(1f, 1f).Sized(220f, 90f).At(-18f, -22f);
+        var name = ui.Label(root, string.Empty, theme.FontSizes.Body, name: "Name").Fill(180f, 22f, 18f, 168f);
         name.AutoSize = true;
         name.MinFontSize = theme.FontSizes.Small - 4f;
         name.MaxFontSize = theme.FontSizes.Body;
@@ -113,12 +120,12 @@ public static class ShopRowsLayout
         badge.Type = ImageType.Sliced;
         badge.RaycastTarget = false;
         var percent = ui.Label(badge, string.Empty, theme.FontSizes.Small, name: "Percent").Fill(4f, 0f, 4f, 8f);
-        var original = ui.Label(sale, string.Empty, theme.FontSizes.Small, theme.Colors.TextMuted, name: "Original").Anchor(AnchorPreset.BottomRight).Pivoted(1f, 0f).Sized(200f, 44f).At(-22f, 104f);
+        var original = ui.Label(sale, string.Empty, theme.FontSizes.Small, theme.Colors.TextMuted, name: "Original").Fill(190f, 112f, 28f, 112f);
         original.Wrapping = TextWrapping.NoWrap;
-        ui.Image(original, null, theme.Colors.Negative, "Strike").Anchor(AnchorPreset.Center).Sized(120f, 4f).RaycastTarget = false;
+        ui.Image(original, null, theme.Colors.Negative, "Strike").Anchor(AnchorPreset.Center).Sized(90f, 4f).RaycastTarget = false;
 
-        var buy = ScreenKit.TextButton(ui, root, string.Empty, theme.Sprites.ButtonPrimary, 210f, 88f, null, "Buy").GreyWhenDisabled();
-        buy.RectTransform!.Anchor(AnchorPreset.BottomRight).Pivoted(1f, 0f).At(-16f, 16f);
+        var buy = ScreenKit.TextButton(ui, root, string.Empty, theme.Sprites.ButtonPrimary, 0f, 0f, null, "Buy").GreyWhenDisabled();
+        buy.RectTransform!.Fill(186f, 164f, 18f, 18f);
         var free = ButtonLabel(ui, buy, ScreenKit.Text("Free"), "Free");
         var ads = ButtonLabel(ui, buy, ScreenKit.Text("<sprite name=gift> Claim"), "Bonus");
         var price = ButtonLabel(ui, buy, string.Empty, "Price");
