@@ -8,7 +8,7 @@ namespace Heist.Game;
 /// Plays a special item's guide: a short looping animation of the item in use, its frames the sprites
 /// "{guideClip}/0", "{guideClip}/1" and on, under the item's name and description.
 /// </summary>
-public sealed class PopupGuideItem : Popup
+public sealed class PopupGuideItem : Popup, IItemGuide
 {
     public FrameSequencePlayer? videoPlayer;
     public Label? nameText;

@@ -17,7 +17,6 @@ namespace Heist.Game;
 public abstract class SmallShop : Popup
 {
     public const string AmountFormat = "{0}/{1}";
-    public const string CounterFormat = "{0}h {1}m {2}s";
 
     public Label? freeValueText;
     public Label? adsValueText;
@@ -28,7 +27,7 @@ public abstract class SmallShop : Popup
     public Label? refreshCounterText;
     public SmallShopConfig smallShopConfig = ConfigLibrary.Current.SmallShop;
 
-    private long _shownSeconds = -1;
+    private readonly MidnightCounter _counter = new();
 
     /// <summary>The currency's sprite in rich text: gold, diamond or energy.</summary>
     protected abstract string Currency { get; }
@@ -127,19 +126,7 @@ public abstract class SmallShop : Popup
     }
 
     /// <summary>The time left until the next UTC midnight; at midnight itself a whole day, read as 0h 0m 0s.</summary>
-    public void UpdateRefreshCounter()
-    {
-        var now = Time.UtcNow;
-        var left = now.Date.AddDays(1) - now;
-        var seconds = (long)left.TotalSeconds;
-        if (seconds == _shownSeconds || refreshCounterText is null)
-        {
-            return;
-        }
-
-        _shownSeconds = seconds;
-        refreshCounterText.Text = string.Format(CultureInfo.InvariantCulture, CounterFormat, left.Hours, left.Minutes, left.Seconds);
-    }
+    public void UpdateRefreshCounter() => _counter.Show(refreshCounterText, Time.UtcNow);
 
     /// <summary>"{0} &lt;sprite name=...&gt;" of an amount of the shop's currency.</summary>
     protected string Amount(int value) => string.Format(CultureInfo.InvariantCulture, "{0} <sprite name={1}>", value, Currency);
