@@ -16,8 +16,6 @@ public sealed class PopupBuyCar : PopupBuyGood
     private ShopCarItem? _shopCarItem;
     private CarGameplayData? _carGameplayData;
 
-    public CarGameplayData? CarGameplayData => _carGameplayData;
-
     protected override ShopGoodData? Good => _carGameplayData;
 
     public void Setup(ShopCarItem? shopCarItem, CarType carType)

@@ -25,8 +25,6 @@ public sealed class PopupBuyItem : PopupBuyGood
     private SpecialItemGameplayData? _specialItemGameplayData;
     private int _currentQuantity = MinQuantity;
 
-    public SpecialItemGameplayData? SpecialItemGameplayData => _specialItemGameplayData;
-
     /// <summary>Held between 1 and 99; setting it updates the count, the slider, the prices and every button.</summary>
     public int CurrentQuantity
     {

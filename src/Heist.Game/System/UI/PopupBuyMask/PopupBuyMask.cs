@@ -21,8 +21,6 @@ public sealed class PopupBuyMask : PopupBuyGood
     private ShopMaskItem? _shopMaskItem;
     private MaskGameplayData? _maskGameplayData;
 
-    public MaskGameplayData? MaskGameplayData => _maskGameplayData;
-
     protected override ShopGoodData? Good => _maskGameplayData;
 
     public void Setup(ShopMaskItem? shopMaskItem, ThiefMaskType thiefMaskType)

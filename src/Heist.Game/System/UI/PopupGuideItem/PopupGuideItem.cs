@@ -1,3 +1,4 @@
+using System.Globalization;
 using Heist.Engine.Logging;
 using Heist.Engine.Rendering;
 using Heist.Engine.UI;
@@ -24,8 +25,16 @@ public sealed class PopupGuideItem : Popup, IItemGuide
             return;
         }
 
-        var duration = item.duration.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        GoodTexts.Show(World, null, string.Empty, nameText, item.name, descriptionText, ScreenKit.Text(World, item.description, duration));
+        if (nameText is not null)
+        {
+            nameText.Text = ScreenKit.Text(World, item.name);
+        }
+
+        if (descriptionText is not null)
+        {
+            descriptionText.Text = ScreenKit.Text(World, item.description, item.duration.ToString(CultureInfo.InvariantCulture));
+        }
+
         if (videoPlayer is null)
         {
             return;
@@ -50,7 +59,7 @@ public sealed class PopupGuideItem : Popup, IItemGuide
     public static List<Sprite> GuideFrames(SpriteLibrary sprites, string clip)
     {
         var frames = new List<Sprite>();
-        while (!string.IsNullOrEmpty(clip) && sprites.Find(clip + "/" + frames.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)) is { } frame)
+        while (!string.IsNullOrEmpty(clip) && sprites.Find(clip + "/" + frames.Count.ToString(CultureInfo.InvariantCulture)) is { } frame)
         {
             frames.Add(frame);
         }

@@ -40,8 +40,6 @@ public sealed class ShopMarketItem : Component
     private int _salePrice;
     private bool _isOwnedSkin;
 
-    public MarketItemData? MarketItemData => _marketItemData;
-
     public int SalePrice => _salePrice;
 
     public bool IsPurchaseByDiamond => _isPurchaseByDiamond;
