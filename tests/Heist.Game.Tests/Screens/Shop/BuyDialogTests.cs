@@ -108,6 +108,39 @@ public class BuyDialogTests : ShopScreensTest
         Assert.False(buy.btnGold.interactable);
     }
 
+    [Theory]
+    [InlineData("car", false)]
+    [InlineData("mask", true)]
+    [InlineData("item", true)]
+    public void A_purchase_takes_its_price_once_and_the_reward_screen_pays_the_good_once(string dialog, bool byDiamond)
+    {
+        Record.CurrentGold = 5000;
+        Record.CurrentDiamond = 500;
+        var buy = OpenDialog(dialog, byDiamond ? ThiefMaskType.Robot : ThiefMaskType.Capybara);
+        var price = byDiamond ? buy.TotalDiamondPrice() : buy.TotalGoldPrice();
+
+        if (byDiamond)
+        {
+            buy.OnClickBuyDiamond();
+        }
+        else
+        {
+            buy.OnClickBuyGold();
+        }
+
+        Assert.Equal(byDiamond ? (5000, 500 - price) : (5000 - price, 500), (Record.CurrentGold, Record.CurrentDiamond));
+        TapReward();
+        var owned = dialog switch
+        {
+            "car" => Record.Inventory.IsOwnedCar(CarType.Jeep),
+            "mask" => Record.Inventory.IsOwnedMask(ThiefMaskType.Robot),
+            _ => Record.Inventory.SpecialItemData.Single().number == 1,
+        };
+        Assert.True(owned);
+        Assert.Null(Record.SavingReward);
+        Assert.Equal(byDiamond ? (5000, 500 - price) : (5000 - price, 500), (Record.CurrentGold, Record.CurrentDiamond));
+    }
+
     [Fact]
     public void A_bought_car_leaves_the_car_tab_and_does_not_come_back_when_it_is_rebuilt()
     {
@@ -200,7 +233,7 @@ public class BuyDialogTests : ShopScreensTest
         Assert.NotEqual("guide/Loupe/0", guide.videoPlayer.GetComponent<Image>()!.Sprite);
     }
 
-    private PopupBuyGood OpenDialog(string dialog)
+    private PopupBuyGood OpenDialog(string dialog, ThiefMaskType mask = ThiefMaskType.Capybara)
     {
         OpenShop();
         switch (dialog)
@@ -210,7 +243,7 @@ public class BuyDialogTests : ShopScreensTest
                 BuyCar.Show(PopupAnimation.None);
                 return BuyCar;
             case "mask":
-                BuyMask.Setup(null, ThiefMaskType.Capybara);
+                BuyMask.Setup(null, mask);
                 BuyMask.Show(PopupAnimation.None);
                 return BuyMask;
             default:
