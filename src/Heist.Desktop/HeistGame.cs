@@ -82,6 +82,7 @@ internal sealed class HeistGame : XnaGame
         _renderer.Connect(World);
         _typing = new TypingFeed(Window, World);
         UiContext.Of(World).Clipboard = SystemClipboard.Detect();
+        World.Services.Set(DisplayFactsReader.Read(GraphicsDevice));
         PlaceView();
         World.Audio.UseBackend(new MonoGameAudioBackend());
         World.Scenes.Load(StartScene);

@@ -28,6 +28,7 @@ internal sealed class InputFeed : IDisposable
     private Point _pointer;
     private bool _held;
     private bool _away = true;
+    private int? _wheel;
 
     /// <param name="mouseEvents">Whether the mouse arrives through <see cref="AddPointerEvent"/>; otherwise its state is read each frame.</param>
     public InputFeed(bool mouseEvents) => _mouseEvents = mouseEvents;
@@ -77,6 +78,11 @@ internal sealed class InputFeed : IDisposable
     public void Feed(InputState input, Point windowSize, in ViewPlacement placement)
     {
         ReplayKeys(input);
+        if (_window is not null)
+        {
+            FeedWheel(input, Mouse.GetState().ScrollWheelValue);
+        }
+
         if (_mouseEvents)
         {
             ReplayPointer(input, windowSize, placement);
@@ -95,6 +101,17 @@ internal sealed class InputFeed : IDisposable
             window.KeyDown -= OnKeyDown;
             window.KeyUp -= OnKeyUp;
         }
+    }
+
+    /// <summary>Reports the wheel's turn since the last feed; MonoGame counts 120 a notch.</summary>
+    private void FeedWheel(InputState input, int wheel)
+    {
+        if (_wheel is { } last && wheel != last)
+        {
+            input.Scroll((wheel - last) / 120f);
+        }
+
+        _wheel = wheel;
     }
 
     private static bool Inside(Point point, Point size) => point.X >= 0 && point.Y >= 0 && point.X < size.X && point.Y < size.Y;

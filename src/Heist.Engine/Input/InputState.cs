@@ -27,6 +27,7 @@ public sealed class InputState
     private Vector2 _mousePosition;
     private bool _mouseHeld;
     private bool _hasMouse;
+    private float _pendingScroll;
 
     private enum PointerKind
     {
@@ -99,6 +100,9 @@ public sealed class InputState
     /// <summary>The mouse button went up this frame (it may have gone down again too).</summary>
     public bool PointerReleased { get; private set; }
 
+    /// <summary>How far the mouse wheel turned this frame, in notches; positive away from the player.</summary>
+    public float ScrollDelta { get; private set; }
+
     public bool GetKey(Key key) => _held.Contains(key);
 
     public bool GetKeyDown(Key key) => _pressed.Contains(key);
@@ -109,6 +113,9 @@ public sealed class InputState
     public void PressKey(Key key) => _pendingKeys.Add(new KeyChange(key, true));
 
     public void ReleaseKey(Key key) => _pendingKeys.Add(new KeyChange(key, false));
+
+    /// <summary>Reports a turn of the mouse wheel, in notches, for the next frame.</summary>
+    public void Scroll(float notches) => _pendingScroll += notches;
 
     /// <summary>The mouse moved (or is there) without a press change.</summary>
     public void PointerMove(Vector2 position) => Report(PointerKind.MouseMove, MouseFinger, position);
@@ -132,6 +139,8 @@ public sealed class InputState
     internal void BeginFrame(float unscaledDelta)
     {
         ApplyKeys();
+        ScrollDelta = _pendingScroll;
+        _pendingScroll = 0f;
         foreach (var f in _fingers)
         {
             f.LastScreenPosition = f.ScreenPosition;
@@ -160,6 +169,7 @@ public sealed class InputState
         _released.Clear();
         PointerPressed = false;
         PointerReleased = false;
+        ScrollDelta = 0f;
     }
 
     // Touch ids start above the mouse's finger 0.

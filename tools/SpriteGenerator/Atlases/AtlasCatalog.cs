@@ -16,5 +16,6 @@ public static class AtlasCatalog
         new MapsAtlas(icons).Build(),
         FarmyardAtlas.Build(),
         ShopAtlas.Build(),
+        new ConsoleAtlas(icons).Build(),
     ];
 }

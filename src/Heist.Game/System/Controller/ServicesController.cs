@@ -175,8 +175,9 @@ public sealed class ServicesController : SingletonDontDestroy<ServicesController
     /// <summary>
     /// Fills <paramref name="playerDataReceive"/> in place from the signed-in player's cloud slot: members the
     /// copy names replace the record's, the others stay. A copy that fails its checks changes nothing.
+    /// Answers whether a copy was read into the record.
     /// </summary>
-    public async Task LoadPlayerDataFromCloud(PlayerData playerDataReceive, Action? completeAction = null)
+    public async Task<bool> LoadPlayerDataFromCloud(PlayerData playerDataReceive, Action? completeAction = null)
     {
         try
         {
@@ -184,19 +185,23 @@ public sealed class ServicesController : SingletonDontDestroy<ServicesController
             if (result.Status == ServiceStatus.NotFound)
             {
                 Log.Info("No player data found in cloud. First time player?");
+                return false;
             }
-            else if (result is not { Succeeded: true, Value: { } text })
+
+            if (result is not { Succeeded: true, Value: { } text })
             {
                 Log.Warning($"Failed to load player data from cloud:\n{result}");
+                return false;
             }
-            else if (CloudRecord.ReadInto(playerDataReceive, text, ConfigLibrary.For(World).Map) is { } problem)
+
+            if (CloudRecord.ReadInto(playerDataReceive, text, ConfigLibrary.For(World).Map) is { } problem)
             {
                 Log.Warning($"Failed to load player data from cloud:\n{problem}");
+                return false;
             }
-            else
-            {
-                Log.Info("Load Player Data successful");
-            }
+
+            Log.Info("Load Player Data successful");
+            return true;
         }
         finally
         {

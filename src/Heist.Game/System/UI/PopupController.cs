@@ -228,9 +228,10 @@ public sealed class PopupController : SingletonDontDestroy<PopupController>
 
     private static bool IsLevelActive() => LevelController.Instance?.currentLevel is { IsAlive: true, GameObject.ActiveInHierarchy: true };
 
-    /// <summary>The developer console, above everything and outside the registry.</summary>
+    /// <summary>The developer console, above everything and outside the registry, and its record editor, above every screen.</summary>
     private void OpenConsole(RectTransform parent)
     {
+        _dictionary.Append(nameof(PopupDebug), Templates, parent);
         var console = PopupRegistry.Create(popupConfig.popupDebugConsole, Templates, parent, ConsoleSortingOrder);
         console?.Show(PopupAnimation.None);
     }

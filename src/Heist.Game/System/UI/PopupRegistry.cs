@@ -31,6 +31,15 @@ internal sealed class PopupRegistry
         }
     }
 
+    /// <summary>Adds one more screen above those of the list.</summary>
+    public void Append(string name, TemplateRegistry templates, Transform parent)
+    {
+        if (Create(name, templates, parent, _ordered.Count) is { } popup)
+        {
+            Register(popup);
+        }
+    }
+
     /// <summary>A hidden copy of the named template under <paramref name="parent"/>, sorted at <paramref name="order"/>.</summary>
     public static Popup? Create(string name, TemplateRegistry templates, Transform parent, int order)
     {

@@ -23,5 +23,7 @@ public static class ScreenTemplates
         registry.Register(nameof(PopupDailyReward), PopupDailyRewardLayout.Build);
         registry.Register(nameof(PopupWorld), PopupWorldLayout.Build);
         ShopScreenTemplates.Register(registry);
+        registry.Register(nameof(PopupDebugConsole), PopupDebugConsoleLayout.Build);
+        registry.Register(nameof(PopupDebug), PopupDebugLayout.Build);
     }
 }
