@@ -20,7 +20,8 @@ public sealed class CommandPanelItem : ConsolePanelItem
 
     public override ConsoleTabType consoleTabType => ConsoleTabType.Command;
 
-    private ConsoleCommands Commands => _commands ??= new ConsoleCommands(World);
+    // The console folds away when the record editor opens, so its frame doesn't cover the editor.
+    private ConsoleCommands Commands => _commands ??= new ConsoleCommands(World, () => GetComponentInParent<PopupDebugConsole>()?.OnClickHideFrame());
 
     public void OnClickRun()
     {

@@ -11,7 +11,8 @@ namespace Heist.Game;
 /// number. Each answers what really happened: executed, not found, or failed with the reason (a level
 /// that doesn't exist, no level being played, a refused value, a failed cloud call).
 /// </summary>
-public sealed class ConsoleCommands(World world)
+/// <param name="editorOpened">Run once the record editor is shown, so the console can get out of its way.</param>
+public sealed class ConsoleCommands(World world, Action? editorOpened = null)
 {
     public const int VipCurrency = 100000;
     public const int VipChips = 100;
@@ -120,6 +121,7 @@ public sealed class ConsoleCommands(World world)
                 }
 
                 PopupController.Instance.Show<PopupDebug>(PopupAnimation.None);
+                editorOpened?.Invoke();
                 return CommandOutcome.Executed;
             case "market":
                 Record.MarketData = Config.BlackMarket.GenerateMarketData(world.Random);

@@ -15,7 +15,9 @@ public static class PopupDebugConsoleLayout
     public const int FpsBarCount = 50;
     public const float RowHeight = 46f;
 
-    private static readonly Color s_frameTint = Color.FromHex("#0E0A1AEE");
+    /// <summary>The height the panels fill under the tab row.</summary>
+    private const float PanelHeight = FrameHeight - HeaderHeight - 28f;
+
     private static readonly Color s_rowTint = Color.FromHex("#FFFFFF14");
 
     /// <summary>One captured log row: type icon, message, and its count while collapsing.</summary>
@@ -26,7 +28,7 @@ public static class PopupDebugConsoleLayout
         ui.Image(root, null, s_rowTint, "Back").Fill().RaycastTarget = false;
         var icon = ui.Image(root, "icon/console_log", name: "Icon").Anchor(AnchorPreset.Left).Sized(36f, 36f).At(26f, 0f);
         icon.RaycastTarget = false;
-        var text = ui.Label(root, string.Empty, 24f, ui.Theme.Colors.Text, Alignment.MiddleLeft, "Description").Fill(56f, 2f, 90f, 2f);
+        var text = ui.Label(root, string.Empty, 24f, ui.Theme.Colors.Text, Alignment.MiddleLeft, "Description").Fill(70f, 2f, 90f, 2f);
         text.Wrapping = TextWrapping.NoWrap;
         text.Overflow = TextOverflow.Ellipsis;
         text.RaycastTarget = false;
@@ -45,7 +47,6 @@ public static class PopupDebugConsoleLayout
         var popup = PopupFrame.Create(new PopupDebugConsole());
         popup.frameAnchor = ui.Rect(popup, "FrameAnchor").Sized(0f, 0f);
         var frame = ui.Panel(popup.frameAnchor, ui.Theme.Sprites.Panel, "Frame").Sized(FrameWidth, FrameHeight);
-        frame.Color = s_frameTint;
         frame.GameObject.AddComponent(new CanvasGroup());
         frame.GameObject.AddComponent(new DraggableConsole { anchorRectTransform = popup.frameAnchor });
         popup.frame = frame.RectTransform;
@@ -107,14 +108,14 @@ public static class PopupDebugConsoleLayout
 
     private static CustomSwitchButton Switch(UiBuilder ui, Component row, string title, bool isOn, DebugLogPanelItem panel)
     {
-        var back = ui.Panel(row, ui.Theme.Sprites.Slot, title).Sized(190f, 56f);
-        ui.Label(back, title, 26f, ui.Theme.Colors.Text, name: "Text").Fill(8f, 4f, 8f, 4f).RaycastTarget = false;
+        var back = ui.Panel(row, ui.Theme.Sprites.ButtonDisabled, title).Sized(190f, 60f);
+        ui.Label(back, title, 26f, ui.Theme.Colors.Text, name: "Text").Fill(8f, 4f, 8f, 10f).RaycastTarget = false;
         var toggle = back.GameObject.AddComponent(new CustomSwitchButton
         {
             isOn = isOn,
             affectSelf = true,
-            onColor = Color.FromHex("#4FA3FF"),
-            offColor = Color.FromHex("#4A4458"),
+            onColor = Color.FromHex("#5BB8FF"),
+            offColor = Color.FromHex("#5E5670"),
         });
         back.Color = isOn ? toggle.onColor : toggle.offColor;
         toggle.onClick.Add(panel.UpdateContent);
@@ -124,7 +125,7 @@ public static class PopupDebugConsoleLayout
     private static CommandPanelItem CommandPanel(UiBuilder ui, Component body)
     {
         var panel = ui.Rect(body, "CommandPanel").Fill();
-        var field = ui.InputField(panel, "gold 500, timescale 0.5, vip, data…", name: "Command").Anchor(AnchorPreset.TopStretch).Sized(-220f, 80f).At(-110f, -10f);
+        var field = ui.InputField(panel, "gold 500, timescale 0.5, vip, data…", name: "Command").Fill(0f, 10f, 210f, PanelHeight - 90f);
         var item = new CommandPanelItem { inputField = field };
         ScreenKit.TextButton(ui, panel, "Run", ui.Theme.Sprites.ButtonPrimary, 190f, 80f, item.OnClickRun, "Run", 32f).Anchor(AnchorPreset.TopRight).At(-4f, -10f);
         item.resultText = ui.Label(panel, string.Empty, 30f, ui.Theme.Colors.TextMuted, Alignment.MiddleLeft, "Result").Anchor(AnchorPreset.TopStretch).Sized(0f, 60f).At(0f, -110f);
@@ -162,8 +163,8 @@ public static class PopupDebugConsoleLayout
 
     private static FpsColumn FpsBar(UiBuilder ui, Component graph, int index)
     {
-        var slot = ui.Rect(graph, $"Bar{index}").Sized(FpsColumn.Width + 8f, FpsColumnProfiler.FullHeight + 40f);
-        slot.GameObject.AddComponent(new LayoutElement { PreferredWidth = FpsColumn.Width + 8f, PreferredHeight = FpsColumnProfiler.FullHeight + 40f });
+        var slot = ui.Rect(graph, $"Bar{index}").Sized(FpsColumn.Width + 4f, FpsColumnProfiler.FullHeight + 40f);
+        slot.GameObject.AddComponent(new LayoutElement { PreferredWidth = FpsColumn.Width + 4f, PreferredHeight = FpsColumnProfiler.FullHeight + 40f });
         var bar = ui.Image(slot, null, Color.White, "Fill").Anchor(AnchorPreset.Bottom).Pivoted(0.5f, 0f).Sized(FpsColumn.Width, 0f).At(0f, 0f);
         bar.RaycastTarget = false;
         var text = ui.Label(slot, string.Empty, 12f, ui.Theme.Colors.TextMuted, name: "Text").Anchor(AnchorPreset.Top).Sized(30f, 20f).At(0f, 0f);

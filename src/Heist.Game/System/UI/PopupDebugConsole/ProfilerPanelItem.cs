@@ -67,7 +67,7 @@ public sealed class ProfilerPanelItem : ConsolePanelItem
             _sinceTemperature = 0f;
             deviceTemperatureText.Text = GetBatteryTemperature() is { } celsius
                 ? string.Format(CultureInfo.InvariantCulture, "~{0}°C", celsius)
-                : "~n/a °C (no battery reading on this machine)";
+                : "n/a (no battery here)";
         }
     }
 }
