@@ -22,8 +22,11 @@ public sealed class FpsColumnProfiler : Component
 
     public IReadOnlyCollection<int> Samples => _cacheFps;
 
-    /// <summary>Whole frames a second for a frame of <paramref name="seconds"/>; 0 for a frame that took no time.</summary>
-    public static int FramesPerSecond(float seconds) => seconds > 0f && float.IsFinite(seconds) ? (int)Math.Min(1f / seconds, int.MaxValue) : 0;
+    /// <summary>
+    /// Whole frames a second for a frame of <paramref name="seconds"/>, truncated after a thousandth so that
+    /// rounding in the frame time never drops a whole frame; 0 for a frame that took no time.
+    /// </summary>
+    public static int FramesPerSecond(float seconds) => seconds > 0f && float.IsFinite(seconds) ? (int)Math.Min(1f / seconds + 0.001f, int.MaxValue) : 0;
 
     public static float BarHeight(int fps) => Math.Min(fps / FullRate * FullHeight, FullHeight);
 
