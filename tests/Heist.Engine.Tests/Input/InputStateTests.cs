@@ -17,6 +17,19 @@ public class InputStateTests : EngineTest
     }
 
     [Fact]
+    public void The_wheel_s_turns_between_two_frames_add_up_and_show_for_one_frame()
+    {
+        var reader = Spawn().AddComponent(new WheelReader());
+        Input.Scroll(1f);
+        Input.Scroll(0.5f);
+        Host.Step();
+        Assert.Equal([1.5f], reader.Seen);
+
+        Host.Step();
+        Assert.Equal([1.5f, 0f], reader.Seen);
+    }
+
+    [Fact]
     public void The_mouse_is_finger_zero_while_pressed_and_the_hover_finger_otherwise()
     {
         Listen();
@@ -219,4 +232,11 @@ public class InputStateTests : EngineTest
     {
         protected override void Update() => tick();
     }
+}
+
+internal sealed class WheelReader : Heist.Engine.Core.Component
+{
+    public List<float> Seen { get; } = new();
+
+    protected override void Update() => Seen.Add(World.Input.ScrollDelta);
 }
