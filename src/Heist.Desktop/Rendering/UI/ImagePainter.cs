@@ -10,7 +10,7 @@ namespace Heist.Desktop.Rendering.UI;
 /// <summary>
 /// Draws images: the triangles of their mesh with the sprite's points mapped into its atlas area,
 /// from the texture of their look (grey, the flash's white silhouette, or the normal one swaying
-/// for the wave). An image without a sprite is a plain colour; one with an unknown sprite draws
+/// for the wave), each corner tinted by its vertex colour. An image without a sprite is a plain colour; one with an unknown sprite draws
 /// nothing (the miss is logged once).
 /// </summary>
 internal sealed class ImagePainter(UiBatch batch, WorldAssets assets, Texture2D white)
@@ -40,7 +40,7 @@ internal sealed class ImagePainter(UiBatch batch, WorldAssets assets, Texture2D 
         foreach (var vertex in _mesh)
         {
             var uv = area is { } a ? AtlasUv.Map(vertex.Uv, a, texture) : vertex.Uv;
-            _screen.Add(UiVertices.Make(Vector2.Transform(vertex.Position, localToScreen), color, uv));
+            _screen.Add(UiVertices.Make(Vector2.Transform(vertex.Position, localToScreen), UiVertices.Tint(color, vertex.Color), uv));
         }
 
         var triangles = CollectionsMarshal.AsSpan(_screen);

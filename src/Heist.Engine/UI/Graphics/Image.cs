@@ -1,3 +1,4 @@
+using Heist.Engine.Core;
 using Heist.Engine.Logging;
 using Heist.Engine.Rendering;
 
@@ -35,6 +36,7 @@ public sealed class Image : Graphic, ILayoutElement
     private string? _sprite;
     private ImageType _type;
     private float _fillAmount = 1f;
+    private readonly List<IMeshModifier> _modifiers = new();
 
     public string? Sprite
     {
@@ -118,8 +120,21 @@ public sealed class Image : Graphic, ILayoutElement
         RectTransform.SetSizeWithCurrentAnchors(Axis.Vertical, metrics.Size.Y);
     }
 
-    /// <summary>Fills <paramref name="triangles"/> with what to draw, three vertices per triangle, in local units.</summary>
-    public void BuildMesh(List<UiVertex> triangles) => ImageMesh.Build(this, triangles);
+    /// <summary>Fills <paramref name="triangles"/> with what to draw, three vertices per triangle, in local units, as the live mesh modifiers of the object left it.</summary>
+    public void BuildMesh(List<UiVertex> triangles)
+    {
+        ImageMesh.Build(this, triangles);
+        GameObject.GetComponents(_modifiers);
+        foreach (var modifier in _modifiers)
+        {
+            if (modifier is not Component { IsActiveAndEnabled: false })
+            {
+                modifier.ModifyMesh(triangles);
+            }
+        }
+
+        _modifiers.Clear();
+    }
 
     public void CalculateLayoutInputHorizontal()
     {

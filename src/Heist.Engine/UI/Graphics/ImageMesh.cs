@@ -1,9 +1,20 @@
 using System.Numerics;
+using Heist.Engine.Core;
 
 namespace Heist.Engine.UI;
 
-/// <summary>A corner of a drawn triangle: a local position and the point of the sprite it shows, (0, 0) lower left to (1, 1) upper right.</summary>
-public readonly record struct UiVertex(Vector2 Position, Vector2 Uv);
+/// <summary>
+/// A corner of a drawn triangle: a local position, the point of the sprite it shows, (0, 0) lower
+/// left to (1, 1) upper right, and a colour that multiplies the graphic's (white unless a mesh
+/// modifier set another).
+/// </summary>
+public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, Color Color)
+{
+    public UiVertex(Vector2 position, Vector2 uv)
+        : this(position, uv, Color.White)
+    {
+    }
+}
 
 /// <summary>
 /// Turns an image into triangles in its local space. Sliced and tiled images need the sprite's
