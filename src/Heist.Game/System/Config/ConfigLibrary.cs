@@ -77,6 +77,8 @@ public sealed class ConfigLibrary
 
     public SpinConfig Spin { get; private init; } = new();
 
+    public LocalizationMaterialConfig LocalizedMaterials { get; private init; } = new();
+
     /// <summary>Tables that fell back to their defaults, with the reason; empty when all were read.</summary>
     public IReadOnlyList<ConfigProblem> Problems { get; private init; } = [];
 
@@ -117,6 +119,7 @@ public sealed class ConfigLibrary
             Vibration = Read<VibrationConfig>("vibration"),
             Popups = Read<PopupConfig>("popups"),
             Spin = Read<SpinConfig>("spin"),
+            LocalizedMaterials = Read<LocalizationMaterialConfig>("localized_materials"),
             Problems = reader.Problems,
         };
         library.Link();

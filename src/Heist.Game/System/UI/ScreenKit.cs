@@ -82,6 +82,14 @@ public static class ScreenKit
     /// <summary>The term in <paramref name="world"/>'s language, "{value}" taking <paramref name="value"/>: for a component, which has its world at hand.</summary>
     public static string Text(World world, string term, string? value = null) => Translate(GameText.For(world), term, value);
 
+    /// <summary>Keeps <paramref name="label"/> showing <paramref name="term"/> in the current language, also after the language changes.</summary>
+    public static LocalizedTerm Term(Label label, string term, string? value = null)
+    {
+        var localized = label.GameObject.GetComponent<LocalizedTerm>() ?? label.GameObject.AddComponent(new LocalizedTerm());
+        localized.Set(term, value);
+        return localized;
+    }
+
     private static string Translate(Localizer text, string term, string? value)
         => value is null ? text.Translate(term) : text.Translate(term, value);
 
