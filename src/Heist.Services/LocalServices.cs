@@ -35,6 +35,7 @@ public sealed class LocalServices : IDisposable
         Backend = backend;
         _probe = new HttpConnectivityProbe(options.Connectivity, network, options.Delay, calls);
         Notifications = new DesktopNotifications(options.Clock, options.TimeZone);
+        Device = new DesktopDeviceInfo(folder);
     }
 
     public IAnalyticsService Analytics { get; }
@@ -51,7 +52,7 @@ public sealed class LocalServices : IDisposable
 
     public IVibrator Vibrator { get; } = new NoVibrator();
 
-    public IDeviceInfo Device { get; } = new DesktopDeviceInfo();
+    public IDeviceInfo Device { get; }
 
     public IClipboard Clipboard { get; } = new MemoryClipboard();
 

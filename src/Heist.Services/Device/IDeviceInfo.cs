@@ -23,6 +23,9 @@ public interface IDeviceInfo
     /// <summary>The Android API level; 0 elsewhere.</summary>
     int AndroidApiLevel { get; }
 
+    /// <summary>This installation's identifier: random, made once and kept in the data folder; empty where none is kept.</summary>
+    string UniqueIdentifier { get; }
+
     /// <summary>The battery's temperature in degrees Celsius; none where it cannot be read.</summary>
     float? BatteryTemperatureCelsius { get; }
 }

@@ -107,6 +107,8 @@ public sealed class NotificationControllerTests : ServicesGameTest
 
         public int AndroidApiLevel => apiLevel;
 
+        public string UniqueIdentifier => string.Empty;
+
         public float? BatteryTemperatureCelsius => null;
     }
 

@@ -25,5 +25,11 @@ public static class ScreenTemplates
         ShopScreenTemplates.Register(registry);
         registry.Register(nameof(PopupDebugConsole), PopupDebugConsoleLayout.Build);
         registry.Register(nameof(PopupDebug), PopupDebugLayout.Build);
+        registry.Register(nameof(PopupSetting), PopupSettingLayout.Build);
+        registry.Register(nameof(PopupLanguage), PopupLanguageLayout.Build);
+        registry.Register(nameof(PopupRank), PopupRankLayout.Build);
+        registry.Register(nameof(PopupBackupData), PopupBackupDataLayout.Build);
+        registry.Register(nameof(PopupWarningSaveData), BackupWarningLayouts.BuildSave);
+        registry.Register(nameof(PopupWarningLoadData), BackupWarningLayouts.BuildLoad);
     }
 }

@@ -1,0 +1,39 @@
+using Heist.Engine.Core;
+using Heist.Engine.UI;
+
+namespace Heist.Game;
+
+/// <summary>The language card: one row per offered language of the table, in the table's order, named in its own language.</summary>
+public static class PopupLanguageLayout
+{
+    private const float RowWidth = 620f;
+    private const float RowHeight = 96f;
+
+    public static GameObject Build()
+    {
+        var ui = new UiBuilder();
+        var theme = ui.Theme;
+        var popup = PopupFrame.Create(new PopupLanguage());
+        popup.background = ui.Blocker(popup).RectTransform;
+        var languages = GameText.Current.EnabledLanguages;
+        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Language"), 820f, 250f + languages.Count * (RowHeight + 16f));
+        popup.container = card.RectTransform;
+        ScreenKit.IconButton(ui, card, theme.Sprites.Close, 96f, popup.OnClickBack, "Close").RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
+        var column = ui.Column(card, spacing: 16f, alignment: Alignment.UpperCenter, name: "Languages").Fill(60f, 140f, 60f, 50f);
+        foreach (var language in languages)
+        {
+            var row = ScreenKit.TextButton(ui, column, language.DisplayName, theme.Sprites.ButtonSecondary, RowWidth, RowHeight, null, language.Name);
+            var item = row.GameObject.AddComponent(new LanguageItem
+            {
+                language = language.Name,
+                frameImg = row.GetComponent<Image>(),
+                selectedSprite = theme.Sprites.ButtonPrimary,
+                unselectedSprite = theme.Sprites.ButtonSecondary,
+            });
+            row.onClick.Add(item.ApplyLanguage);
+            popup.languageItems.Add(item);
+        }
+
+        return popup.GameObject;
+    }
+}
