@@ -18,14 +18,15 @@ public static class PopupBackupDataLayout
         var theme = ui.Theme;
         var popup = PopupFrame.Create(new PopupBackupData());
         popup.background = ui.Blocker(popup).RectTransform;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Cloud backup"), 1200f, 820f);
+        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Cloud backup"), 1200f, 800f);
+        card.RectTransform.At(0f, -60f);
         TermLabels.Title(card, "Cloud backup");
         popup.container = card.RectTransform;
         ScreenKit.IconButton(ui, card, theme.Sprites.Close, 96f, popup.OnClickBack, "Close").RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
 
         var heading = TermLabels.Label(ui, card, "In the cloud", theme.FontSizes.Body, theme.Colors.Accent, name: "Heading").Anchor(AnchorPreset.Top).Sized(900f, 56f).At(0f, -140f);
         heading.Wrapping = TextWrapping.NoWrap;
-        var grid = ui.Grid(card, new System.Numerics.Vector2(TileWidth, TileHeight), GridConstraint.FixedColumnCount, 3, "Totals").Anchor(AnchorPreset.Top).Sized(3f * TileWidth + 60f, 2f * TileHeight + 30f).At(0f, -390f);
+        var grid = ui.Grid(card, new System.Numerics.Vector2(TileWidth, TileHeight), GridConstraint.FixedColumnCount, 3, "Totals").Anchor(AnchorPreset.Top).Sized(3f * TileWidth + 60f, 2f * TileHeight + 30f).At(0f, -210f);
         grid.Spacing = new System.Numerics.Vector2(30f, 30f);
         grid.ChildAlignment = Alignment.UpperCenter;
         popup.totalGoldText = Tile(ui, grid, "icon/gold", "Gold");
@@ -54,21 +55,21 @@ public static class PopupBackupDataLayout
         var theme = ui.Theme;
         var tile = ui.Panel(grid, theme.Sprites.PanelLight, term);
         tile.GameObject.AddComponent(new UIEffect { animTime = 0.35f });
-        var image = ui.Image(tile, icon, name: "Icon").Anchor(AnchorPreset.Left).Sized(100f, 100f).At(70f, 10f);
+        var image = ui.Image(tile, icon, name: "Icon").Anchor(AnchorPreset.Left).Sized(100f, 100f).At(24f, 0f);
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         image.GameObject.AddComponent(new CustomOutline
         {
-            effectColor = new Color(0.12f, 0.08f, 0.19f, 0.85f),
-            m_size = 2f,
+            effectColor = new Color(0.12f, 0.08f, 0.19f),
+            m_size = 3f,
             glintEffect = true,
             glintVertex = 0,
             glintWidth = 1,
-            glintColor = new Color(1f, 0.97f, 0.8f),
+            glintColor = new Color(1f, 0.8f, 0.5f),
         });
-        var amount = ui.Label(tile, "0", theme.FontSizes.Heading, theme.Colors.TextDark, Alignment.MiddleLeft, "Amount").Anchor(AnchorPreset.Left).Pivoted(0f, 0.5f).Sized(170f, 70f).At(130f, 24f);
+        var amount = ui.Label(tile, "0", theme.FontSizes.Heading, theme.Colors.TextDark, Alignment.MiddleLeft, "Amount").Anchor(AnchorPreset.Left).Pivoted(0f, 0.5f).Sized(150f, 70f).At(140f, 24f);
         amount.StyleName = "Default";
-        var name = TermLabels.Label(ui, tile, term, theme.FontSizes.Small, theme.Colors.TextDark, Alignment.MiddleLeft, "Name").Anchor(AnchorPreset.Left).Pivoted(0f, 0.5f).Sized(170f, 44f).At(130f, -36f);
+        var name = TermLabels.Label(ui, tile, term, theme.FontSizes.Small, theme.Colors.TextDark, Alignment.MiddleLeft, "Name").Anchor(AnchorPreset.Left).Pivoted(0f, 0.5f).Sized(150f, 44f).At(140f, -36f);
         name.StyleName = "Default";
         return amount;
     }

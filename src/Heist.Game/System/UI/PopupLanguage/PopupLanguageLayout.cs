@@ -7,7 +7,7 @@ namespace Heist.Game;
 public static class PopupLanguageLayout
 {
     private const float RowWidth = 620f;
-    private const float RowHeight = 96f;
+    private const float RowHeight = 84f;
 
     public static GameObject Build()
     {
@@ -16,10 +16,12 @@ public static class PopupLanguageLayout
         var popup = PopupFrame.Create(new PopupLanguage());
         popup.background = ui.Blocker(popup).RectTransform;
         var languages = GameText.Current.EnabledLanguages;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Language"), 820f, 250f + languages.Count * (RowHeight + 16f));
+        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Language"), 820f, 230f + languages.Count * (RowHeight + 12f));
+        TermLabels.Title(card, "Language");
+        card.RectTransform.At(0f, -60f);
         popup.container = card.RectTransform;
         ScreenKit.IconButton(ui, card, theme.Sprites.Close, 96f, popup.OnClickBack, "Close").RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
-        var column = ui.Column(card, spacing: 16f, alignment: Alignment.UpperCenter, name: "Languages").Fill(60f, 140f, 60f, 50f);
+        var column = ui.Column(card, spacing: 12f, alignment: Alignment.UpperCenter, name: "Languages").Fill(60f, 140f, 60f, 40f);
         foreach (var language in languages)
         {
             var row = ScreenKit.TextButton(ui, column, language.DisplayName, theme.Sprites.ButtonSecondary, RowWidth, RowHeight, null, language.Name);

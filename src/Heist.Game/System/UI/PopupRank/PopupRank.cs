@@ -108,7 +108,10 @@ public sealed class PopupRank : Popup, IRecyclingListSource
         }
 
         _playerRankDataInfoList = rows;
-        listView?.Reload();
+        if (!_isFirstInitialization)
+        {
+            listView?.Reload();
+        }
         playerRankItem?.GameObject.SetActive(true);
         SetupPlayerRank();
     }

@@ -24,13 +24,14 @@ public static class PopupSettingLayout
         var theme = ui.Theme;
         var popup = PopupFrame.Create(new PopupSetting());
         popup.background = ui.Blocker(popup).RectTransform;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Settings"), 1500f, 860f);
+        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Settings"), 1500f, 820f);
+        card.RectTransform.At(0f, -60f);
         TermLabels.Title(card, "Settings");
         popup.container = card.RectTransform;
         ScreenKit.IconButton(ui, card, theme.Sprites.Close, 96f, popup.OnClickBack, "Close").RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
 
-        var tabs = ui.Column(card, spacing: 24f, alignment: Alignment.UpperCenter, name: "Tabs").Anchor(AnchorPreset.Left).Sized(320f, PanelHeight).At(200f, -40f);
-        var panels = ui.Rect(card, "Panels").Anchor(AnchorPreset.Right).Sized(PanelWidth, PanelHeight).At(-(PanelWidth / 2f) - 50f, -40f);
+        var tabs = ui.Column(card, spacing: 24f, alignment: Alignment.UpperCenter, name: "Tabs").Anchor(AnchorPreset.Left).Sized(320f, PanelHeight).At(40f, -40f);
+        var panels = ui.Rect(card, "Panels").Anchor(AnchorPreset.Right).Sized(PanelWidth, PanelHeight).At(-50f, -40f);
         (SettingTabType Type, string Term, Action<UiBuilder, PopupSetting, Image> Build)[] entries =
         [
             (SettingTabType.Common, "Common", BuildCommon),
@@ -82,10 +83,10 @@ public static class PopupSettingLayout
         var theme = ui.Theme;
         var music = Row(ui, panel, "icon/music", "Music", 0);
         var musicSlider = music.GameObject.AddComponent(new MusicSlider());
-        musicSlider.slider = ui.Slider(music, 0f, _ => musicSlider.OnVolumeChanged(), "MusicSlider").Anchor(AnchorPreset.Right).At(-300f, 0f);
+        musicSlider.slider = ui.Slider(music, 0f, _ => musicSlider.OnVolumeChanged(), "MusicSlider").Anchor(AnchorPreset.Right).At(-60f, 0f);
         var sound = Row(ui, panel, "icon/sound", "Sound", 1);
         var soundSlider = sound.GameObject.AddComponent(new SoundSlider());
-        soundSlider.slider = ui.Slider(sound, 0f, _ => soundSlider.OnVolumeChanged(), "SoundSlider").Anchor(AnchorPreset.Right).At(-300f, 0f);
+        soundSlider.slider = ui.Slider(sound, 0f, _ => soundSlider.OnVolumeChanged(), "SoundSlider").Anchor(AnchorPreset.Right).At(-60f, 0f);
 
         var vibration = Row(ui, panel, "icon/vibration", "Vibration", 2);
         var switcher = vibration.GameObject.AddComponent(new VibrationSwitcher());
@@ -94,7 +95,7 @@ public static class PopupSettingLayout
             GameSounds.PlayFX(SoundName.ClickButton);
             switcher.OnChangeState();
         }, "Switch");
-        toggle.RectTransform!.Anchor(AnchorPreset.Right).At(-150f, 0f);
+        toggle.RectTransform!.Anchor(AnchorPreset.Right).At(-210f, 0f);
         switcher.stateText = ScreenKit.Term(toggle.Transform.Find("Text")!.GameObject.GetComponent<Label>()!, "On");
 
         var language = TermLabels.Text(ScreenKit.TextButton(ui, panel, string.Empty, theme.Sprites.ButtonSecondary, 400f, 110f, popup.OnClickLanguage, "Language"), "Language");
@@ -108,7 +109,7 @@ public static class PopupSettingLayout
         popup.deviceIdText.StyleName = "Default";
         popup.deviceIdText.RichText = false;
         TermLabels.Text(ScreenKit.TextButton(ui, panel, string.Empty, theme.Sprites.ButtonSecondary, 200f, 76f, popup.OnClickCopyDeviceId, "CopyDeviceId", theme.FontSizes.Small), "Copy")
-            .RectTransform!.Anchor(AnchorPreset.BottomRight).At(-140f, 60f);
+            .RectTransform!.Anchor(AnchorPreset.BottomRight).At(-40f, 24f);
     }
 
     private static void BuildAccount(UiBuilder ui, PopupSetting popup, Image panel)
@@ -140,20 +141,20 @@ public static class PopupSettingLayout
     private static void BuildProfile(UiBuilder ui, PopupSetting popup, Image panel)
     {
         var theme = ui.Theme;
-        var frame = ui.Image(panel, theme.Sprites.ButtonRound, name: "Avatar").Anchor(AnchorPreset.TopLeft).Sized(170f, 170f).At(130f, -120f);
+        var frame = ui.Image(panel, theme.Sprites.ButtonRound, name: "Avatar").Anchor(AnchorPreset.TopLeft).Sized(150f, 150f).At(50f, -30f);
         frame.RaycastTarget = false;
         popup.avatarIcon = ui.Image(frame, null, name: "Icon").Fill(22f, 22f, 22f, 22f);
         popup.avatarIcon.PreserveAspect = true;
         frame.GameObject.AddComponent(new CustomOutline { effectColor = new Color(1f, 0.79f, 0.29f, 0.9f), m_size = 3f });
 
-        var name = TermLabels.Label(ui, panel, "Player name", theme.FontSizes.Small, theme.Colors.TextDark, Alignment.MiddleLeft, "NameLabel").Anchor(AnchorPreset.TopLeft).Pivoted(0f, 0.5f).Sized(500f, 44f).At(250f, -60f);
+        var name = TermLabels.Label(ui, panel, "Player name", theme.FontSizes.Small, theme.Colors.TextDark, Alignment.MiddleLeft, "NameLabel").Anchor(AnchorPreset.TopLeft).Pivoted(0f, 0.5f).Sized(500f, 44f).At(240f, -50f);
         name.StyleName = "Default";
-        popup.playerInputNameField = ui.InputField(panel, ScreenKit.Text("Your name"), name: "Name").Anchor(AnchorPreset.TopLeft).Pivoted(0f, 0.5f).At(250f, -130f);
+        popup.playerInputNameField = ui.InputField(panel, ScreenKit.Text("Your name"), name: "Name").Anchor(AnchorPreset.TopLeft).Pivoted(0f, 0.5f).Sized(520f, 90f).At(240f, -120f);
         popup.playerInputNameField.TextLabel!.RichText = false;
         TermLabels.Text(ScreenKit.TextButton(ui, panel, string.Empty, theme.Sprites.ButtonPrimary, 220f, 96f, popup.OnClickSavePlayerName, "SaveName"), "Save")
-            .RectTransform!.Anchor(AnchorPreset.TopRight).At(-150f, -130f);
+            .RectTransform!.Anchor(AnchorPreset.TopRight).Pivoted(1f, 0.5f).At(-60f, -120f);
 
-        var grid = ui.Grid(panel, new Vector2(AvatarSize, AvatarSize), GridConstraint.FixedColumnCount, 7, "Masks").Anchor(AnchorPreset.Bottom).Sized(PanelWidth - 80f, 420f).At(0f, 240f);
+        var grid = ui.Grid(panel, new Vector2(AvatarSize, AvatarSize), GridConstraint.FixedColumnCount, 7, "Masks").Anchor(AnchorPreset.Bottom).Sized(PanelWidth - 80f, 420f).At(0f, 20f);
         grid.Spacing = new Vector2(12f, 12f);
         grid.ChildAlignment = Alignment.UpperCenter;
         popup.profileContent = grid.RectTransform;
@@ -164,9 +165,9 @@ public static class PopupSettingLayout
     private static RectTransform Row(UiBuilder ui, Component panel, string icon, string term, int index)
     {
         var theme = ui.Theme;
-        var row = ui.Rect(panel, term).Anchor(AnchorPreset.Top).Sized(PanelWidth - 100f, 100f).At(0f, -70f - index * 110f);
+        var row = ui.Rect(panel, term).Anchor(AnchorPreset.Top).Sized(PanelWidth - 100f, 100f).At(0f, -50f - index * 105f);
         ui.Image(row, icon, name: "Icon").Anchor(AnchorPreset.Left).Sized(80f, 80f).At(40f, 0f).RaycastTarget = false;
-        var label = TermLabels.Label(ui, row, term, theme.FontSizes.Body, theme.Colors.TextDark, Alignment.MiddleLeft, "Name").Anchor(AnchorPreset.Left).Pivoted(0f, 0.5f).Sized(300f, 60f).At(100f, 0f);
+        var label = TermLabels.Label(ui, row, term, theme.FontSizes.Body, theme.Colors.TextDark, Alignment.MiddleLeft, "Name").Anchor(AnchorPreset.Left).Pivoted(0f, 0.5f).Sized(260f, 60f).At(140f, 0f);
         label.StyleName = "Default";
         return row;
     }
