@@ -107,8 +107,8 @@ public sealed class PopupBackupData : Popup
 
         var live = Data.PlayerData;
         var now = Time.UtcNow;
-        btnSave?.SetupButtonInteractable(BackupWait.IsOver(live.LastBackupData, now));
-        btnLoad?.SetupButtonInteractable(BackupWait.IsOver(live.LastLoadData, now));
+        btnSave?.interactable = BackupWait.IsOver(live.LastBackupData, now);
+        btnLoad?.interactable = BackupWait.IsOver(live.LastLoadData, now);
     }
 
     private static void Show(Label? label, int value)

@@ -87,11 +87,11 @@ public sealed class PopupSetting : Popup
         }
     }
 
-    public void SetupInternet(bool isConnected) => btnSignInGoogle?.SetupButtonInteractable(isConnected);
+    public void SetupInternet(bool isConnected) => btnSignInGoogle?.interactable = isConnected;
 
     public void SetupFetchSignIn(SignedInUser? user)
     {
-        btnBackupData?.SetupButtonInteractable(user is not null);
+        btnBackupData?.interactable = user is not null;
         if (user is not null)
         {
             uIdText?.Set("{value}", GameServices.Of(World)?.Backend.Authentication.PlayerId ?? string.Empty);
@@ -110,7 +110,7 @@ public sealed class PopupSetting : Popup
     {
         uIdText?.Set(SignInInvitation);
         signInText?.Set(SignInInvitation);
-        btnBackupData?.SetupButtonInteractable(false);
+        btnBackupData?.interactable = false;
         signOutGo?.SetActive(false);
     }
 

@@ -35,7 +35,7 @@ public sealed class SettingAvatarItem : Component
             icon.Sprite = mask.sprite;
         }
 
-        btnSelect?.SetupButtonInteractable(record.Inventory.IsOwnedMask(mask.type));
+        btnSelect?.interactable = record.Inventory.IsOwnedMask(mask.type);
         selectGo?.SetActive(record.PlayerAvatar == mask.type);
     }
 
