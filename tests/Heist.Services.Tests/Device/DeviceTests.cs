@@ -17,6 +17,25 @@ public class DeviceTests : ServicesTest
         Assert.Null(device.BatteryTemperatureCelsius);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not an id")]
+    public void The_installation_id_is_made_once_kept_in_the_data_folder_and_a_damaged_one_replaced(string? stored)
+    {
+        var path = Data.GetFilePath(InstallationId.FileName);
+        if (stored is not null)
+        {
+            File.WriteAllText(path, stored);
+        }
+
+        var id = new DesktopDeviceInfo(Data).UniqueIdentifier;
+
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.Equal(id, File.ReadAllText(path));
+        Assert.Equal(id, new DesktopDeviceInfo(Data).UniqueIdentifier);
+        Assert.Equal(string.Empty, new DesktopDeviceInfo().UniqueIdentifier);
+    }
+
     [Fact]
     public void A_desktop_has_no_vibrator_and_its_pulses_do_nothing()
     {
