@@ -10,7 +10,7 @@ namespace Heist.Game;
 public static class PopupBackupDataLayout
 {
     private const float TileWidth = 300f;
-    private const float TileHeight = 170f;
+    private const float TileHeight = 160f;
 
     public static GameObject Build()
     {
@@ -36,7 +36,7 @@ public static class PopupBackupDataLayout
         popup.totalMaskText = Tile(ui, grid, "mask/PaperBag", "Masks");
         popup.totalItemText = Tile(ui, grid, "icon/BlueClock", "Item kinds");
 
-        var last = ui.Label(card, string.Empty, theme.FontSizes.Small, theme.Colors.TextMuted, name: "LastUpdate").Anchor(AnchorPreset.Bottom).Sized(1000f, 48f).At(0f, 200f);
+        var last = ui.Label(card, string.Empty, theme.FontSizes.Small, theme.Colors.TextMuted, name: "LastUpdate").Anchor(AnchorPreset.Bottom).Sized(1000f, 48f).At(0f, 196f);
         last.RichText = false;
         popup.lastUpdateDataText = ScreenKit.Term(last, "Last backup: {value}", string.Empty);
 

@@ -16,7 +16,7 @@ public static class PopupLanguageLayout
         var popup = PopupFrame.Create(new PopupLanguage());
         popup.background = ui.Blocker(popup).RectTransform;
         var languages = GameText.Current.EnabledLanguages;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Language"), 820f, 230f + languages.Count * (RowHeight + 12f));
+        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Language"), 820f, 190f + languages.Count * (RowHeight + 12f));
         TermLabels.Title(card, "Language");
         card.RectTransform.At(0f, -60f);
         popup.container = card.RectTransform;
