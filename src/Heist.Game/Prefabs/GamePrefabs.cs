@@ -27,6 +27,8 @@ public static class GamePrefabs
         NoticePrefabs.Register(registry);
         GrapplingHookPrefab.Register(registry);
         TutorialPrefabs.Register(registry);
+        MechanismPrefabs.Register(registry);
+        PropPrefabs.Register(registry);
         LevelPrefabs.Register(registry, LevelDocuments.For(world));
         ScreenTemplates.Register(registry);
         return registry;

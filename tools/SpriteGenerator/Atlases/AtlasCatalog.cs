@@ -17,5 +17,6 @@ public static class AtlasCatalog
         FarmyardAtlas.Build(),
         ShopAtlas.Build(),
         new ConsoleAtlas(icons).Build(),
+        MechanismsAtlas.Build(),
     ];
 }

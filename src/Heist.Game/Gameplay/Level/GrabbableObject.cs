@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Heist.Engine;
 using Heist.Engine.Core;
 using Heist.Engine.Physics;
@@ -51,6 +52,9 @@ public class GrabbableObject : Component, ICarTriggerEnter
     public event Action<GrabbableObject>? Vanished;
 
     public Rigidbody2D? Rigidbody { get => _rigidbody; set => _rigidbody = value; }
+
+    /// <summary>The object's picture, taken at creation.</summary>
+    protected SpriteRenderer? SpriteRenderer => _spriteRenderer;
 
     /// <summary>Binds the object to its holder, or releases it with none; a grab flashes it.</summary>
     public virtual void AttachPlayer(Player? holder)
@@ -173,7 +177,7 @@ public class GrabbableObject : Component, ICarTriggerEnter
     }
 
     /// <summary>A kinematic body becomes dynamic and its collider solid.</summary>
-    protected void RemoveKinematic()
+    public void RemoveKinematic()
     {
         if (_rigidbody is { IsKinematic: true })
         {
@@ -187,6 +191,14 @@ public class GrabbableObject : Component, ICarTriggerEnter
 
     /// <summary>Whether the other object is on the layer "Ground", where falls are heard and break things.</summary>
     protected bool IsGround(GameObject other) => other.Layer == _landingLayer;
+
+    /// <summary>A loose copy of a template at a world position under the current level: it falls and can be pushed.</summary>
+    protected GameObject Release(Template template, Vector3 at)
+    {
+        var go = World.Instantiate(template, at, 0f, CurrentLevelTransform);
+        go.GetComponent<GrabbableObject>()?.RemoveKinematic();
+        return go;
+    }
 
     /// <summary>The level this object plays in: the current one of the level controller.</summary>
     protected static Transform? CurrentLevelTransform => LevelController.Instance?.currentLevel?.Transform;

@@ -57,6 +57,9 @@ public sealed class SpecialItemConfig
 
     public SpecialItemGameplayData? GetSpecialItemData(SpecialItemType type) => specialItemData.Find(d => d.specialItemType == type);
 
+    /// <summary>Whether any entry can come out of a chest.</summary>
+    public bool HasChestPrize => WeightedPick.Total(specialItemData, ChestWeight) > 0;
+
     /// <summary>
     /// The template of the special object a chest releases. An entry is taken with a chance in
     /// proportion to 101 − its drop percent, as if entries were picked at random and a roll of 0 to 100

@@ -1,0 +1,78 @@
+using Heist.Engine.Input;
+
+namespace Heist.Game.Tests.Gameplay;
+
+/// <summary>The maps with mechanisms played through with the keyboard: keys carried to their locks, then the best loot to the car.</summary>
+public sealed class MechanismMapTests : LevelTest
+{
+    [Theory]
+    [InlineData(3, MapName.VillageGroceryStore)]
+    public void A_map_is_won_by_opening_its_lock_with_the_key_and_loading_the_loot_behind_it(int map, MapName won)
+    {
+        Record.CurrentAreaIndex = 0;
+        Record.CurrentMapIndex = map;
+        Play(map, area: 0);
+        var door = Level.GameObject.GetComponentsInChildren<LockedObject>().Single();
+        var key = Level.GameObject.GetComponentsInChildren<SellableObject>().Single(o => o.isUnlockKey && o.unlockKeyType == door.unlockKeyType);
+
+        Grab(key);
+        KickIntoLock(key, door);
+        Assert.True(Host.StepUntil(() => !door.IsLocked, 180), $"the key at {key.Transform.Position} did not open the lock, thief at {Thief.Transform.Position}");
+        Assert.False(key.GameObject.ActiveSelf);
+        Assert.Contains("sound UnlockLockedObject", Journal);
+
+        foreach (var loot in GroundLoot().OrderByDescending(o => o.value).Take(Car.Capacity))
+        {
+            if (Level.IsAchieveTarget)
+            {
+                break;
+            }
+
+            Carry(loot);
+        }
+
+        Assert.True(Level.IsAchieveTarget, $"{Level.GoldCollect} of {Level.targetGold} gold");
+        Assert.True(ClimbOntoCar());
+        Press(Key.Enter);
+        Host.StepSeconds(3f);
+
+        Assert.Equal(GameState.WinGame, Manager.gameState);
+        Assert.Equal([won], Record.UnlockedMaps);
+    }
+
+    private IEnumerable<SellableObject> GroundLoot()
+        => Level.GameObject.GetComponentsInChildren<SellableObject>()
+            .Where(o => o.Transform.Position.Y < 2f && !o.isHidden && o is not KeyLock && !o.isUnlockKey);
+
+    private void Grab(SellableObject loot)
+    {
+        var side = loot.collider!.Bounds.Min.X - 0.25f;
+        WalkTo(side, 0.2f);
+        Host.StepUntil(() => Thief.IsGrounded, 120);
+        Assert.True(WalkTo(side, 0.2f), $"the thief cannot reach the {loot.Name}");
+        Press(Key.E);
+        Assert.True(loot == Thief.CurrentGrabbedObject, $"the thief at {Thief.Transform.Position} did not grab the {loot.Name} at {loot.Transform.Position} but {Thief.CurrentGrabbedObject?.Name}; in reach {string.Join(",", Thief.GrabbableObjects.Select(o => o.Name))}, grounded {Thief.IsGrounded}");
+    }
+
+    /// <summary>Drops the carried key before the lock, jumps back over it and walks it into the lock.</summary>
+    private void KickIntoLock(SellableObject key, KeyLock keyLock)
+    {
+        var lockX = keyLock.Transform.Position.X;
+        WalkTo(lockX - 0.6f, 0.2f);
+        Press(Key.E);
+        Host.Step(30);
+        World.Input.PressKey(Key.Left);
+        Press(Key.Space);
+        Host.StepUntil(() => ThiefX < key.Transform.Position.X - 0.9f, 120);
+        World.Input.ReleaseKey(Key.Left);
+        Host.Step(30);
+        WalkTo(lockX, 0.2f, maxFrames: 240);
+    }
+
+    private void Carry(SellableObject loot)
+    {
+        Grab(loot);
+        WalkTo(Car.Transform.Position.X + 1.2f, 0.4f);
+        Assert.True(Host.StepUntil(() => !loot.GameObject.ActiveSelf, 120), $"the {loot.Name} did not go into the car");
+    }
+}
