@@ -7,28 +7,29 @@ public sealed class MechanismMapTests : LevelTest
 {
     [Theory]
     [InlineData(3, MapName.VillageGroceryStore)]
-    public void A_map_is_won_by_opening_its_lock_with_the_key_and_loading_the_loot_behind_it(int map, MapName won)
+    [InlineData(4, MapName.LocalInn)]
+    public void A_map_is_won_by_opening_its_locks_with_their_keys_and_loading_the_loot_behind_them(int map, MapName won)
     {
         Record.CurrentAreaIndex = 0;
         Record.CurrentMapIndex = map;
         Play(map, area: 0);
-        var door = Level.GameObject.GetComponentsInChildren<LockedObject>().Single();
-        var key = Level.GameObject.GetComponentsInChildren<SellableObject>().Single(o => o.isUnlockKey && o.unlockKeyType == door.unlockKeyType);
+        foreach (var keyLock in Level.GameObject.GetComponentsInChildren<KeyLock>().OrderBy(l => l.Transform.Position.X))
+        {
+            var key = Level.GameObject.GetComponentsInChildren<SellableObject>().Single(o => o.isUnlockKey && o.unlockKeyType == keyLock.unlockKeyType);
+            Grab(key);
+            KickIntoLock(key, keyLock);
+            Assert.True(Host.StepUntil(() => !keyLock.IsLocked, 180), $"the key at {key.Transform.Position} did not open the {keyLock.Name}");
+            Assert.False(key.GameObject.ActiveSelf);
+        }
 
-        Grab(key);
-        KickIntoLock(key, door);
-        Assert.True(Host.StepUntil(() => !door.IsLocked, 180), $"the key at {key.Transform.Position} did not open the lock, thief at {Thief.Transform.Position}");
-        Assert.False(key.GameObject.ActiveSelf);
         Assert.Contains("sound UnlockLockedObject", Journal);
 
-        foreach (var loot in GroundLoot().OrderByDescending(o => o.value).Take(Car.Capacity))
+        var best = GroundLoot().OrderByDescending(o => o.value).Take(Car.Capacity).ToList();
+        while (!Level.IsAchieveTarget && best.Count > 0)
         {
-            if (Level.IsAchieveTarget)
-            {
-                break;
-            }
-
-            Carry(loot);
+            var nearest = best.MinBy(o => o.Transform.Position.X)!;
+            best.Remove(nearest);
+            Carry(nearest);
         }
 
         Assert.True(Level.IsAchieveTarget, $"{Level.GoldCollect} of {Level.targetGold} gold");
@@ -42,23 +43,28 @@ public sealed class MechanismMapTests : LevelTest
 
     private IEnumerable<SellableObject> GroundLoot()
         => Level.GameObject.GetComponentsInChildren<SellableObject>()
-            .Where(o => o.Transform.Position.Y < 2f && !o.isHidden && o is not KeyLock && !o.isUnlockKey);
+            .Where(o => o.GetType() == typeof(SellableObject) && o.Transform.Position.Y < 2f && !o.isHidden && !o.isUnlockKey);
 
     private void Grab(SellableObject loot)
     {
-        var side = loot.collider!.Bounds.Min.X - 0.25f;
-        WalkTo(side, 0.2f);
+        var side = loot.collider!.Bounds.Min.X - 0.15f;
+        WalkTo(side, 0.1f);
         Host.StepUntil(() => Thief.IsGrounded, 120);
-        Assert.True(WalkTo(side, 0.2f), $"the thief cannot reach the {loot.Name}");
+        Assert.True(WalkTo(side, 0.1f), $"the thief cannot reach the {loot.Name}");
         Press(Key.E);
-        Assert.True(loot == Thief.CurrentGrabbedObject, $"the thief at {Thief.Transform.Position} did not grab the {loot.Name} at {loot.Transform.Position} but {Thief.CurrentGrabbedObject?.Name}; in reach {string.Join(",", Thief.GrabbableObjects.Select(o => o.Name))}, grounded {Thief.IsGrounded}");
+        Assert.True(loot == Thief.CurrentGrabbedObject, $"the thief at {Thief.Transform.Position} did not grab the {loot.Name} at {loot.Transform.Position}");
     }
 
-    /// <summary>Drops the carried key before the lock, jumps back over it and walks it into the lock.</summary>
+    /// <summary>Carries the key to the lock; where it has not touched the lock on the way, drops it, jumps back over it and walks it in.</summary>
     private void KickIntoLock(SellableObject key, KeyLock keyLock)
     {
         var lockX = keyLock.Transform.Position.X;
         WalkTo(lockX - 0.6f, 0.2f);
+        if (!keyLock.IsLocked)
+        {
+            return;
+        }
+
         Press(Key.E);
         Host.Step(30);
         World.Input.PressKey(Key.Left);
