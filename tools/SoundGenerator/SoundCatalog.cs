@@ -23,6 +23,8 @@ internal static class SoundCatalog
         new("bag_item", InterfaceSounds.BagItem, 0.6f),
         new("lever", InterfaceSounds.Lever),
         new("chest_open", InterfaceSounds.ChestOpen),
+        new("lever_back", MechanismSounds.LeverBack),
+        new("bolt_open", MechanismSounds.BoltOpen),
         new("claw_machine", InterfaceSounds.ClawMachine, 0.7f),
         new("collect_gold", CoinSounds.CollectGold, 0.6f),
         new("coin_spawn", CoinSounds.CoinSpawn, 0.6f),
