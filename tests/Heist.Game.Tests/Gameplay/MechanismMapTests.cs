@@ -24,7 +24,7 @@ public sealed class MechanismMapTests : LevelTest
 
         Assert.Contains("sound UnlockLockedObject", Journal);
 
-        var best = GroundLoot().OrderByDescending(o => o.value).Take(Car.Capacity).ToList();
+        var best = BestLootForTarget();
         while (!Level.IsAchieveTarget && best.Count > 0)
         {
             var nearest = best.MinBy(o => o.Transform.Position.X)!;
@@ -33,7 +33,7 @@ public sealed class MechanismMapTests : LevelTest
         }
 
         Assert.True(Level.IsAchieveTarget, $"{Level.GoldCollect} of {Level.targetGold} gold");
-        Assert.True(ClimbOntoCar());
+        Assert.True(ClimbOntoCar(), $"the thief at {Thief.Transform.Position} is not on the car with {Level.TimePlayCounter:0.0} s left");
         Press(Key.Enter);
         Host.StepSeconds(3f);
 
@@ -41,13 +41,38 @@ public sealed class MechanismMapTests : LevelTest
         Assert.Equal([won], Record.UnlockedMaps);
     }
 
+    /// <summary>The most valuable loot on the ground, as few pieces as reach the target.</summary>
+    private List<SellableObject> BestLootForTarget()
+    {
+        var best = new List<SellableObject>();
+        var sum = 0;
+        foreach (var loot in GroundLoot().OrderByDescending(o => o.value))
+        {
+            if (sum >= Level.targetGold || best.Count == Car.Capacity)
+            {
+                break;
+            }
+
+            best.Add(loot);
+            sum += loot.value;
+        }
+
+        return best;
+    }
+
     private IEnumerable<SellableObject> GroundLoot()
         => Level.GameObject.GetComponentsInChildren<SellableObject>()
             .Where(o => o.GetType() == typeof(SellableObject) && o.Transform.Position.Y < 2f && !o.isHidden && !o.isUnlockKey);
 
+    /// <summary>Steps up to the loot from the car's side, coming round from behind it when needed, and grabs it.</summary>
     private void Grab(SellableObject loot)
     {
         var side = loot.collider!.Bounds.Min.X - 0.15f;
+        if (ThiefX > side)
+        {
+            WalkTo(side - 1.5f, 0.3f);
+        }
+
         WalkTo(side, 0.1f);
         Host.StepUntil(() => Thief.IsGrounded, 120);
         Assert.True(WalkTo(side, 0.1f), $"the thief cannot reach the {loot.Name}");
@@ -79,6 +104,6 @@ public sealed class MechanismMapTests : LevelTest
     {
         Grab(loot);
         WalkTo(Car.Transform.Position.X + 1.2f, 0.4f);
-        Assert.True(Host.StepUntil(() => !loot.GameObject.ActiveSelf, 120), $"the {loot.Name} did not go into the car");
+        Assert.True(Host.StepUntil(() => !loot.GameObject.ActiveSelf, 120), $"the {loot.Name} at {loot.Transform.Position} did not go into the car; the thief at {Thief.Transform.Position} holds {Thief.CurrentGrabbedObject?.Name}");
     }
 }
