@@ -6,7 +6,7 @@ namespace Heist.Game.Tests.Screens.Lobby;
 public class LobbyLevelTests : MainScreensTest
 {
     /// <summary>A map of the first area that ships without a level document.</summary>
-    private static MapData MapWithoutLevel => FirstArea.mapData[3];
+    private static MapData MapWithoutLevel => FirstArea.mapData[^1];
 
     private static int LevelOf(MapData map) => ConfigLibrary.Current.Map.GetMapLevelIndex(map.mapName) + 1;
 
