@@ -3,7 +3,7 @@ using Heist.Engine.Physics;
 
 namespace Heist.Game.Tests.Gameplay;
 
-/// <summary>The pulley's travel and pauses, the trampoline's throw and the marker of testing builds.</summary>
+/// <summary>The pulley's travel and pauses, the trampoline's throw, bobbing and spinning props and the marker of testing builds.</summary>
 public sealed class PropTests : LevelTest
 {
     private Pulley Pulley(float minLength = 0f, float maxLength = 6f, float timeMove = 3f)
@@ -107,6 +107,40 @@ public sealed class PropTests : LevelTest
 
         var thiefPush = trampoline.characterForce / Thief.Body!.Mass;
         Assert.InRange(thiefUp, thiefPush * 0.85f, thiefPush);
+    }
+
+    [Fact]
+    public void A_bobbing_prop_rises_and_falls_by_its_amplitude_about_where_it_started_every_two_seconds()
+    {
+        var prop = Spawn(new GoBounce());
+        prop.Transform.Position = new System.Numerics.Vector3(3f, 1f, 0f);
+        var heights = new List<float>();
+
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Host.Step();
+            heights.Add(prop.Transform.Position.Y);
+        }
+
+        Assert.Equal(1.5f, heights.Max(), 0.02f);
+        Assert.Equal(0.5f, heights.Min(), 0.02f);
+        Assert.Equal(3f, prop.Transform.Position.X);
+    }
+
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    public void A_spinning_prop_turns_a_quarter_a_second_about_each_axis_switched_on(bool x, bool y, bool z)
+    {
+        var prop = Spawn(new GoRotate { rotateX = x, rotateY = y, rotateZ = z });
+
+        Host.StepSeconds(1f);
+
+        var turned = prop.Transform.LocalEulerAngles;
+        Assert.Equal(x ? 90f : 0f, turned.X, 2f);
+        Assert.Equal(y ? 90f : 0f, turned.Y, 2f);
+        Assert.Equal(z ? 90f : 0f, turned.Z, 2f);
     }
 
     [Theory]
