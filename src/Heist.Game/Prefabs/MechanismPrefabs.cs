@@ -172,7 +172,7 @@ internal static class MechanismPrefabs
         go.AddComponent(new Rigidbody2D { IsKinematic = true });
         go.AddComponent(new BoxCollider2D { IsTrigger = true, Size = new Vector2(2f, 2f), Offset = new Vector2(0f, 1f) });
         var handle = Parts.Child(go, "Handle", new Vector2(0f, 0.16f), Parts.Sprite("mechanism/lever/handle", SortingLayer.Default, BoxOrder - 1));
-        return go.AddComponent(new Lever { useSoundGrab = true, soundGrabName = SoundName.ClickButton, pulleySr = handle });
+        return go.AddComponent(new Lever { pulleySr = handle });
     }
 
     /// <summary>A wheel with its rope and a platform on the "Ground" layer; it travels by itself until a lever takes it.</summary>
@@ -194,7 +194,7 @@ internal static class MechanismPrefabs
         return go.AddComponent(new Pulley { ropeSr = rope, groundRb = body });
     }
 
-    /// <summary>A platform that waits below with a lever on it: the thief rides it up while holding the lever.</summary>
+    /// <summary>A platform that waits below with a lever on it, whose trigger covers the platform: the thief rides it up while holding the lever.</summary>
     private static GameObject BuildLeverLift()
     {
         var pulley = BuildPulley();
@@ -202,7 +202,10 @@ internal static class MechanismPrefabs
         pulley.isMoveAutomatic = false;
         var platform = pulley.groundRb!.GameObject;
         var lever = BuildLever();
-        lever.Transform.LocalPosition = new Vector3(0.7f, 0.13f, 0f);
+        var leverAt = new Vector2(0.7f, 0.13f);
+        lever.Transform.LocalPosition = new Vector3(leverAt, 0f);
+        var reach = lever.GetComponent<BoxCollider2D>()!;
+        reach.Offset = new Vector2(-leverAt.X, reach.Offset.Y);
         lever.Transform.SetParent(platform.Transform, keepWorldPose: false);
         lever.pulley = pulley;
         platform.AddComponent(new ControllableObject { lever = lever });

@@ -28,10 +28,9 @@ public sealed class ChestObject : SellableObject, IPlayerTriggerEnter, IPlayerTr
     public SpriteRenderer? icon;
     public SpecialItemConfig specialItemConfig = ConfigLibrary.Current.SpecialItems;
 
+    private readonly ThiefContacts _thief = new();
     private bool _isLocked = true;
-    private bool _enableToUnlock;
     private bool _offersSlot;
-    private int _thiefContacts;
 
     public bool IsLocked
     {
@@ -66,12 +65,11 @@ public sealed class ChestObject : SellableObject, IPlayerTriggerEnter, IPlayerTr
 
     public void OnTriggerEnterPlayer(Player player)
     {
-        if (_thiefContacts++ > 0)
+        if (!_thief.Enter())
         {
             return;
         }
 
-        _enableToUnlock = true;
         canvas?.SetActive(_isLocked);
         if (_isLocked && CanRelease())
         {
@@ -82,12 +80,11 @@ public sealed class ChestObject : SellableObject, IPlayerTriggerEnter, IPlayerTr
 
     public void OnTriggerExitPlayer()
     {
-        if (_thiefContacts == 0 || --_thiefContacts > 0)
+        if (!_thief.Exit())
         {
             return;
         }
 
-        _enableToUnlock = false;
         canvas?.SetActive(false);
         WithdrawSlot();
     }
@@ -95,7 +92,7 @@ public sealed class ChestObject : SellableObject, IPlayerTriggerEnter, IPlayerTr
     /// <summary>The chest key's use: opens this chest when the thief stands at it and it is locked.</summary>
     public void Unlock()
     {
-        if (!_enableToUnlock || !_isLocked)
+        if (!_thief.IsThere || !_isLocked)
         {
             return;
         }

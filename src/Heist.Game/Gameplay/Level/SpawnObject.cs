@@ -28,6 +28,7 @@ public sealed class SpawnObject : SellableObject, IPlayerTriggerEnter, IPlayerTr
     public ParticleSystem? openFx;
     public List<Template> openObjects = new();
 
+    private readonly ThiefContacts _thief = new();
     private bool _isLocked = true;
 
     public bool IsLocked
@@ -56,9 +57,21 @@ public sealed class SpawnObject : SellableObject, IPlayerTriggerEnter, IPlayerTr
         OpenChest();
     }
 
-    public void OnTriggerEnterPlayer(Player player) => canvas?.SetActive(_isLocked);
+    public void OnTriggerEnterPlayer(Player player)
+    {
+        if (_thief.Enter())
+        {
+            canvas?.SetActive(_isLocked);
+        }
+    }
 
-    public void OnTriggerExitPlayer() => canvas?.SetActive(false);
+    public void OnTriggerExitPlayer()
+    {
+        if (_thief.Exit())
+        {
+            canvas?.SetActive(false);
+        }
+    }
 
     public void OpenChest()
     {
