@@ -170,33 +170,14 @@ public sealed class HomeShortcutItem : Component
     }
 }
 
-/// <summary>A tab of the shortcut panel.</summary>
-public sealed class HomeTabItem : Component
+/// <summary>A tab of the shortcut panel; its press makes no click sound.</summary>
+public sealed class HomeTabItem : TabItem<HomeShortcutTabType, PopupHome>
 {
-    public const float PopSeconds = 0.4f;
-    public const float PopFrom = 0.6f;
-
-    public HomeShortcutTabType tabType;
     public CustomButton? button;
-    public GameObject? selected;
-    public GameObject? unselected;
 
-    private PopupHome? _popupHome;
+    protected override bool ClickSound => false;
 
-    public void Setup(PopupHome popupHome, HomeShortcutTabType type)
-    {
-        _popupHome ??= popupHome;
-        var isSelected = type == tabType;
-        selected?.SetActive(isSelected);
-        unselected?.SetActive(!isSelected);
-        if (isSelected && selected is not null)
-        {
-            selected.Transform.LocalScale = new System.Numerics.Vector3(PopFrom);
-            selected.Transform.Scale(1f, PopSeconds).SetEase(Ease.OutBack).SetTarget(this);
-        }
-    }
-
-    public void OnClickTab() => _popupHome?.OnChangeTab(tabType);
+    protected override void ChangeTab(PopupHome screen, HomeShortcutTabType type) => screen.OnChangeTab(type);
 
     protected override void Awake() => button?.onClick.Add(OnClickTab);
 }
