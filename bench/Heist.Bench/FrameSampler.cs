@@ -3,18 +3,21 @@ using System.Diagnostics;
 namespace Heist.Bench;
 
 /// <summary>
-/// Steps a frame function through a warm-up, then measures it: prints the median frame time, its share
+/// Steps a frame function through a warm-up of at least a second, so that tiered compilation has
+/// optimised the hot code, then measures it: prints the median frame time, its share
 /// of the 60 fps budget and the bytes allocated per frame, under one name prefix.
 /// </summary>
 internal static class FrameSampler
 {
     private const double FrameBudgetMs = 1000.0 / 60.0;
-    private const int WarmupFrames = 300;
+    private const double WarmupSeconds = 1.5;
+    private const int MinimumWarmupFrames = 300;
     private const int MeasuredFrames = 600;
 
     public static void Run(string prefix, string parameters, Action frame)
     {
-        for (var i = 0; i < WarmupFrames; i++)
+        var warmup = Stopwatch.GetTimestamp();
+        for (var i = 0; i < MinimumWarmupFrames || Stopwatch.GetElapsedTime(warmup).TotalSeconds < WarmupSeconds; i++)
         {
             frame();
         }

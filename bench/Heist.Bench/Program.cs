@@ -1,11 +1,24 @@
 using Heist.Bench;
+using Heist.Bench.Desktop;
 
 // Figures for speed and allocation, one per line; see README for how to read them.
-foreach (var objects in new[] { 100, 1_000, 10_000 })
+if (args is [DesktopBenchmark.ChildOption, var desktopCase])
 {
-    FrameBenchmark.Run(objects);
+    return DesktopBenchmark.RunCase(desktopCase);
 }
 
-PhysicsBenchmark.Run();
-LevelBenchmark.Run();
-SaveBenchmark.Run();
+var onlyDesktop = args is ["--only-desktop"];
+if (!onlyDesktop)
+{
+    foreach (var objects in new[] { 100, 1_000, 10_000 })
+    {
+        FrameBenchmark.Run(objects);
+    }
+
+    PhysicsBenchmark.Run();
+    LevelBenchmark.Run();
+    SaveBenchmark.Run();
+}
+
+DesktopBenchmark.Run();
+return 0;

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Heist.Bench.Desktop;
+
+/// <summary>
+/// The desktop figures: each case runs in a process of its own (this program again, with
+/// <see cref="ChildOption"/>), under a virtual screen when there is no display, and its figure lines
+/// are passed on; the level's frame over the yardstick's is printed last.
+/// </summary>
+internal static class DesktopBenchmark
+{
+    public const string ChildOption = "--desktop";
+
+    public static void Run()
+    {
+        var lines = new List<string>();
+        foreach (var name in DesktopCase.All.Select(c => c.Name).Append(BaselineRun.Name).Append(DesktopCase.Startup.Name))
+        {
+            lines.AddRange(RunChild(name));
+        }
+
+        var level = Read(lines, $"render_frame_ms[scene={DesktopCase.Level}]");
+        var baseline = Read(lines, $"baseline_render_frame_ms[scene={DesktopCase.Level}]");
+        if (level is { } l && baseline is { } b && b > 0)
+        {
+            Figures.Print("render_ratio_to_baseline", $"scene={DesktopCase.Level}", l / b, "");
+        }
+    }
+
+    /// <summary>Runs one case in a child process; what it says is printed.</summary>
+    public static int RunCase(string name)
+        => name == BaselineRun.Name ? BaselineRun.Run() : HostRun.Run(DesktopCase.Find(name));
+
+    private static List<string> RunChild(string name)
+    {
+        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var dotnet = Environment.ProcessPath ?? "dotnet";
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            start.FileName = "xvfb-run";
+            start.ArgumentList.Add("-a");
+            start.ArgumentList.Add("-s");
+            start.ArgumentList.Add($"-screen 0 {DesktopCase.Window.Width}x{DesktopCase.Window.Height}x24");
+            start.ArgumentList.Add(dotnet);
+        }
+        else
+        {
+            start.FileName = dotnet;
+        }
+
+        start.ArgumentList.Add(typeof(DesktopBenchmark).Assembly.Location);
+        start.ArgumentList.Add(ChildOption);
+        start.ArgumentList.Add(name);
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"The desktop bench could not start the {name} run.");
+        var errors = process.StandardError.ReadToEndAsync();
+        var lines = new List<string>();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.Contains("]: ", StringComparison.Ordinal))
+            {
+                Console.WriteLine(line);
+                lines.Add(line);
+            }
+        }
+
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+        {
+            Console.Error.WriteLine($"The desktop {name} run exited with {process.ExitCode}: {errors.Result}");
+        }
+
+        return lines;
+    }
+
+    private static double? Read(List<string> lines, string figure)
+    {
+        var line = lines.FirstOrDefault(l => l.StartsWith(figure + ": ", StringComparison.Ordinal));
+        return line is null ? null : double.Parse(line[(figure.Length + 2)..].Split(' ')[0], CultureInfo.InvariantCulture);
+    }
+}

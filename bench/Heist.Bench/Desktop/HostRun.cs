@@ -1,0 +1,67 @@
+using Heist.Desktop;
+using Heist.Desktop.Hosting;
+using Heist.Engine.Storage;
+using Microsoft.Xna.Framework;
+using XnaGame = Microsoft.Xna.Framework.Game;
+
+namespace Heist.Bench.Desktop;
+
+/// <summary>
+/// Runs one case in the desktop host with the frame cap and vertical sync off, under a probe, in a
+/// fresh data folder, and prints its figures.
+/// </summary>
+internal static class HostRun
+{
+    private const double WarmupSeconds = 1.5;
+    private const double MeasureSeconds = 2.0;
+
+    public static int Run(DesktopCase run)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "heist-bench", Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var signals = new QuitSignals();
+            using var game = new HeistGame(run.Options, run.Scenes, new DataFolder(folder), signals);
+            var startup = run == DesktopCase.Startup;
+            var probe = new FrameProbe(game, WarmupSeconds, MeasureSeconds) { StopAfterFirstFrame = startup };
+            Uncap(game);
+            game.Components.Add(probe);
+            game.Run();
+            if (startup)
+            {
+                Figures.Print("start_to_first_frame_ms", "scene=loading", probe.FirstFrameMs, "ms");
+                return 0;
+            }
+
+            return Print(run.Name, "", probe);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Frames as fast as the machine draws them.</summary>
+    public static void Uncap(XnaGame game)
+    {
+        game.IsFixedTimeStep = false;
+        var graphics = (GraphicsDeviceManager)game.Services.GetService(typeof(IGraphicsDeviceManager));
+        graphics.SynchronizeWithVerticalRetrace = false;
+    }
+
+    public static int Print(string scene, string prefix, FrameProbe probe)
+    {
+        if (probe.Figures is not { } figures)
+        {
+            Console.Error.WriteLine($"The {scene} run stopped before its frames were measured.");
+            return 1;
+        }
+
+        var parameters = $"scene={scene}";
+        Figures.Print($"{prefix}render_frame_ms", parameters, figures.FrameMs, "ms");
+        Figures.Print($"{prefix}draw_calls", parameters, figures.DrawCalls, "");
+        Figures.Print($"{prefix}draw_alloc_per_frame", parameters, figures.AllocatedBytes, "B");
+        Figures.Print($"{prefix}rss_mb", parameters, figures.ResidentMb, "MB");
+        return 0;
+    }
+}
