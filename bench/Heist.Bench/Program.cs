@@ -7,6 +7,11 @@ if (args is [DesktopBenchmark.ChildOption, var desktopCase])
     return DesktopBenchmark.RunCase(desktopCase);
 }
 
+if (args is ["--shot", var shotCase, var path, var frames])
+{
+    return DesktopBenchmark.Shot(shotCase, path, int.Parse(frames, System.Globalization.CultureInfo.InvariantCulture));
+}
+
 var onlyDesktop = args is ["--only-desktop"];
 if (!onlyDesktop)
 {

@@ -17,6 +17,8 @@ internal sealed record DesktopCase(string Name, StartScenes Scenes, LaunchOption
         Showcase(Level),
         new("home", GameLaunch.Scenes, new LaunchOptions { Testing = true, ShowScreen = "PopupHome", WindowSize = Window }),
         Showcase("ui-gallery"),
+        Showcase("engine-demo"),
+        new("lobby", GameLaunch.Scenes, new LaunchOptions { Testing = true, ShowScreen = "PopupLobby", WindowSize = Window }),
         Scroll(ScrollScene.Kind.Plain, 100),
         Scroll(ScrollScene.Kind.Plain, 3_000),
         Scroll(ScrollScene.Kind.Recycling, 100_000),

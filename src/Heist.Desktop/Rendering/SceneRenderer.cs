@@ -14,6 +14,8 @@ namespace Heist.Desktop.Rendering;
 /// Draws a world into the letterboxed area of the back buffer (black bars around it): first the
 /// lighting's darkness targets, then each camera by depth — its clear, its lit sorting layers,
 /// its darkness multiplied over them, then its unlit layers on top — and then the UI's canvases.
+/// Cameras under the last one that clears to an opaque colour are hidden by it and not drawn; a
+/// transparent clear draws no quad, nor an opaque one when a device clear gives its colour.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -67,8 +69,13 @@ internal sealed class SceneRenderer : IDisposable
             _lighting.Prepare(_drawList, viewSize, _assets!.Textures);
         }
 
+        var cameras = _drawList.Cameras;
+        var first = CoveringCamera();
+
+        // A device clear reaches the black bars too, so it only stands in for the camera's quad when there are none.
+        var cleared = !view.IsEmpty && view.Width == window.X && view.Height == window.Y && cameras.Count > 0 && ClearsOpaque(cameras[first]);
         _device.Viewport = new Viewport(0, 0, window.X, window.Y);
-        _device.Clear(XnaColor.Black);
+        _device.Clear(cleared ? PremultipliedColor.From(cameras[first].BackgroundColor) : XnaColor.Black);
         if (view.IsEmpty || !HasCamera())
         {
             return;
@@ -76,9 +83,9 @@ internal sealed class SceneRenderer : IDisposable
 
         _device.Viewport = new Viewport(view);
         var time = (float)world.Time.ScaledTime;
-        foreach (var camera in _drawList.Cameras)
+        for (var i = first; i < cameras.Count; i++)
         {
-            DrawCamera(camera, _painter!, viewSize, time);
+            DrawCamera(cameras[i], _painter!, viewSize, time, clears: i != first || !cleared);
         }
 
         _ui!.Draw(view, time, world.Time.UnscaledTime);
@@ -95,11 +102,29 @@ internal sealed class SceneRenderer : IDisposable
         _batch.Dispose();
     }
 
-    private void DrawCamera(Camera camera, RendererPainter painter, Vector2 viewSize, float time)
+    /// <summary>The last camera whose clear hides everything under it, or the first camera.</summary>
+    private int CoveringCamera()
+    {
+        var cameras = _drawList.Cameras;
+        for (var i = cameras.Count - 1; i > 0; i--)
+        {
+            if (ClearsOpaque(cameras[i]))
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+
+    private static bool ClearsOpaque(Camera camera) => camera.ClearFlags == CameraClearFlags.SolidColor && camera.BackgroundColor.A >= 1f;
+
+    /// <param name="clears">False when the view is already cleared to the camera's colour.</param>
+    private void DrawCamera(Camera camera, RendererPainter painter, Vector2 viewSize, float time, bool clears)
     {
         var worldToViewport = camera.WorldToViewport(viewSize);
         Begin();
-        if (camera.ClearFlags == CameraClearFlags.SolidColor)
+        if (clears && camera.ClearFlags == CameraClearFlags.SolidColor && camera.BackgroundColor.A > 0f)
         {
             painter.Shapes.Fill(viewSize, camera.BackgroundColor);
         }
