@@ -1,6 +1,7 @@
 using System.Numerics;
 using Heist.Desktop.Rendering.Text;
 using Heist.Engine.Core;
+using Heist.Engine.Rendering;
 using Heist.Engine.UI;
 using Microsoft.Xna.Framework.Graphics;
 using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
@@ -11,7 +12,7 @@ namespace Heist.Desktop.Rendering.UI;
 /// Draws one world's UI after its gameplay cameras: the graphics of every live canvas in the UI's
 /// draw order (the depth of the canvas's camera, the front layer over the back, sorting order, then
 /// tree order), each through its canvas's view, cut to its rect masks and faded by its canvas
-/// groups; a graphic at no alpha is skipped. A canvas its camera does not draw is skipped, and a
+/// groups; a graphic at no alpha, or whose drawn area lies outside its masks or the view, is skipped. A canvas its camera does not draw is skipped, and a
 /// graphic that fails to draw too; each is logged once.
 /// </summary>
 internal sealed class UiPass
@@ -93,9 +94,14 @@ internal sealed class UiPass
             return;
         }
 
-        _batch.Clip(clip);
         var worldToScreen = item.View.WorldToScreenMatrix;
         var localToScreen = graphic.Transform.WorldMatrix * worldToScreen;
+        if (DrawnArea(graphic) is { } area && !UiBounds.Meets(area, localToScreen, clip, frame.ViewArea))
+        {
+            return;
+        }
+
+        _batch.Clip(clip);
         try
         {
             switch (graphic)
@@ -122,6 +128,14 @@ internal sealed class UiPass
             _log.Error($"{e.GetType().Name} while drawing a {graphic.GetType().Name}: {e.Message}");
         }
     }
+
+    /// <summary>Where a graphic may draw in its local units; none for one that can draw beyond what it knows (a swaying image, a skeleton).</summary>
+    private UiRect? DrawnArea(Graphic graphic) => graphic switch
+    {
+        Image { Look: not SpriteLook.Wave } or RawImage => graphic.RectTransform.Rect,
+        Label label => _labels.DrawnArea(label),
+        _ => null,
+    };
 
     /// <summary>A label, with the selection behind it and the caret in front when it shows a focused input field.</summary>
     private void PaintLabel(Label label, Matrix3x2 localToScreen, Matrix3x2 worldToScreen, Color color, in Frame frame)
