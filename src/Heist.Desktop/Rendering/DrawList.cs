@@ -9,10 +9,12 @@ namespace Heist.Desktop.Rendering;
 /// <summary>
 /// What one frame draws: the live cameras of the loaded scenes by depth (ties in scene order), every
 /// live renderer in drawing order (sorting layer, sorting order, farther z first, scene order), the
-/// live lights and the lighting profiles. Its lists are kept from frame to frame.
+/// live lights and the lighting profiles. Its lists are kept from frame to frame, and its walks make no garbage.
 /// </summary>
 internal sealed class DrawList
 {
+    private static readonly Comparison<Entry> s_order = Compare;
+
     private readonly List<Entry> _entries = new();
     private readonly List<Camera> _cameras = new();
     private readonly List<Light2D> _lights = new();
@@ -34,16 +36,17 @@ internal sealed class DrawList
         _cameras.Clear();
         _lights.Clear();
         _profiles.Clear();
-        foreach (var scene in world.Scenes.LoadedScenes)
+        var scenes = world.Scenes;
+        for (var s = 0; s < scenes.LoadedSceneCount; s++)
         {
-            var roots = scene.RootObjects;
+            var roots = scenes.LoadedScene(s).RootObjects;
             for (var i = 0; i < roots.Count; i++)
             {
                 Visit(roots[i]);
             }
         }
 
-        _entries.Sort(EntryOrder.Instance);
+        _entries.Sort(s_order);
         SortCamerasByDepth();
     }
 
@@ -112,26 +115,22 @@ internal sealed class DrawList
 
     private readonly record struct Entry(Renderer Renderer, int Layer, int Order, float Z, int Index);
 
-    private sealed class EntryOrder : IComparer<Entry>
+    /// <summary>Drawing order. A comparison rather than a comparer, as sorting by a comparer makes a delegate each time.</summary>
+    private static int Compare(Entry a, Entry b)
     {
-        public static readonly EntryOrder Instance = new();
-
-        public int Compare(Entry a, Entry b)
+        var byLayer = a.Layer.CompareTo(b.Layer);
+        if (byLayer != 0)
         {
-            var byLayer = a.Layer.CompareTo(b.Layer);
-            if (byLayer != 0)
-            {
-                return byLayer;
-            }
-
-            var byOrder = a.Order.CompareTo(b.Order);
-            if (byOrder != 0)
-            {
-                return byOrder;
-            }
-
-            var byDepth = b.Z.CompareTo(a.Z);
-            return byDepth != 0 ? byDepth : a.Index.CompareTo(b.Index);
+            return byLayer;
         }
+
+        var byOrder = a.Order.CompareTo(b.Order);
+        if (byOrder != 0)
+        {
+            return byOrder;
+        }
+
+        var byDepth = b.Z.CompareTo(a.Z);
+        return byDepth != 0 ? byDepth : a.Index.CompareTo(b.Index);
     }
 }

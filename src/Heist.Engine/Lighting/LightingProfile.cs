@@ -39,8 +39,10 @@ public sealed class LightingProfile : Component
                 continue;
             }
 
-            foreach (var map in entry.LightMaps)
+            var lightMaps = entry.LightMaps;
+            for (var i = 0; i < lightMaps.Count; i++)
             {
+                var map = lightMaps[i];
                 if (map.Rendering)
                 {
                     maps.Add(map);

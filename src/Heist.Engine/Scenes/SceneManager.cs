@@ -45,6 +45,12 @@ public sealed class SceneManager
         }
     }
 
+    /// <summary>How many scenes <see cref="LoadedScenes"/> holds; with <see cref="LoadedScene"/>, a walk over them that makes no garbage.</summary>
+    public int LoadedSceneCount => _loaded.Count + 1;
+
+    /// <summary>The loaded scene at an index of <see cref="LoadedScenes"/>.</summary>
+    public Scene LoadedScene(int index) => index == 0 ? Persistent : _loaded[index - 1];
+
     public bool IsRegistered(string name) => _definitions.ContainsKey(name);
 
     public void Register(string name, Action<Scene> build, params string[] preloadAssets)

@@ -25,10 +25,12 @@ internal sealed class LightingPass(GraphicsDevice device, SpriteBatch batch, Lig
     {
         _prepared.Clear();
         var size = new Vector2(MathF.Max(1f, MathF.Round(viewSize.X / 2f)), MathF.Max(1f, MathF.Round(viewSize.Y / 2f)));
-        foreach (var camera in list.Cameras)
+        for (var c = 0; c < list.Cameras.Count; c++)
         {
-            foreach (var profile in list.Profiles)
+            var camera = list.Cameras[c];
+            for (var p = 0; p < list.Profiles.Count; p++)
             {
+                var profile = list.Profiles[p];
                 profile.RenderingMaps(camera, _maps);
                 foreach (var map in _maps)
                 {
@@ -77,8 +79,9 @@ internal sealed class LightingPass(GraphicsDevice device, SpriteBatch batch, Lig
         device.SetRenderTarget(target);
         device.Clear(PremultipliedColor.From(darkness));
         batch.Begin(SpriteSortMode.Deferred, Blends.Add, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
-        foreach (var light in lights)
+        for (var i = 0; i < lights.Count; i++)
         {
+            var light = lights[i];
             if (map.Includes(light) && camera.ShowsLayer(light.GameObject.Layer) && light.Bounds.Overlaps(view))
             {
                 Draw(light, worldToTarget, sprites);

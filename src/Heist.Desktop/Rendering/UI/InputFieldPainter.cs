@@ -33,7 +33,9 @@ internal sealed class InputFieldPainter(UiBatch batch, Texture2D white)
 
     public void PaintSelection(InputField field, Matrix3x2 worldToScreen, XnaColor color)
     {
-        var (start, end) = field.SelectionAnchor <= field.Caret ? (field.SelectionAnchor, field.Caret) : (field.Caret, field.SelectionAnchor);
+        var anchorFirst = field.SelectionAnchor <= field.Caret;
+        var (start, end) = anchorFirst ? (field.SelectionAnchor, field.Caret) : (field.Caret, field.SelectionAnchor);
+        var (startAt, endAt) = anchorFirst ? (field.AnchorLocalPosition, field.CaretLocalPosition) : (field.CaretLocalPosition, field.AnchorLocalPosition);
         if (start == end || field.TextArea is not { } area)
         {
             return;
@@ -44,9 +46,9 @@ internal sealed class InputFieldPainter(UiBatch batch, Texture2D white)
         var last = Math.Min(end.Line, field.FirstVisibleLine + field.VisibleLineCount - 1);
         for (var line = first; line <= last; line++)
         {
-            var left = field.LocalPositionOf(line == start.Line ? start : new TextPosition(line, 0));
+            var left = line == start.Line ? startAt : field.LocalPositionOf(new TextPosition(line, 0));
             var right = line == end.Line
-                ? field.LocalPositionOf(end)
+                ? endAt
                 : field.LocalPositionOf(new TextPosition(line, int.MaxValue)) + new Vector2(LineBreakWidth * field.LineHeight, 0f);
             Fill(toScreen, left, right.X - left.X, field.LineHeight, color);
         }

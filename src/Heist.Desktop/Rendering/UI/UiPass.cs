@@ -18,6 +18,7 @@ namespace Heist.Desktop.Rendering.UI;
 internal sealed class UiPass
 {
     private readonly UiDrawOrder _order = new();
+    private readonly UiClip _clip = new();
     private readonly UiBatch _batch;
     private readonly WorldAssets _assets;
     private readonly ImagePainter _images;
@@ -52,6 +53,7 @@ internal sealed class UiPass
 
         var frame = new Frame(viewArea, new Vector2(viewArea.Width, viewArea.Height), time, unscaledTime);
         _batch.Begin(viewArea);
+        _clip.Reset();
         Canvas? section = null;
         var drawn = false;
         for (var i = 0; i < items.Count; i++)
@@ -88,7 +90,7 @@ internal sealed class UiPass
     {
         var graphic = item.Graphic;
         var color = graphic.DrawColor(item.Group.Alpha);
-        var clip = UiClip.Of(graphic, item.View, frame.ViewArea);
+        var clip = _clip.Of(graphic, item.View, frame.ViewArea);
         if (color.A <= 0f || clip.IsEmpty)
         {
             return;

@@ -16,8 +16,10 @@ public static class SkeletonParts
     public static void Collect(Skeleton skeleton, SpriteLibrary sprites, Matrix3x2 bonesToWorld, Color tint, List<SkeletonPart> parts)
     {
         parts.Clear();
-        foreach (var slot in skeleton.Slots)
+        var slots = skeleton.Slots;
+        for (var i = 0; i < slots.Count; i++)
         {
+            var slot = slots[i];
             if (slot.Attachment is not { } attachment || sprites.Get(attachment.Sprite) is not { } sprite)
             {
                 continue;

@@ -64,6 +64,9 @@ public sealed class InputField : Selectable, IKeyboardHandler, IBeginDragHandler
     /// <summary>The top of the caret in the text area's local space; it is <see cref="LineHeight"/> tall.</summary>
     public Vector2 CaretLocalPosition { get; private set; }
 
+    /// <summary>The top of the selection's other end, like <see cref="CaretLocalPosition"/>: kept so drawing the selection measures no text.</summary>
+    public Vector2 AnchorLocalPosition { get; private set; }
+
     public float LineHeight => Measurer.LineHeight(FontSize);
 
     private ITextMeasurer Measurer => UiContext.For(this).TextMeasurer;
@@ -227,6 +230,7 @@ public sealed class InputField : Selectable, IKeyboardHandler, IBeginDragHandler
         }
 
         CaretLocalPosition = LocalPositionOf(caret);
+        AnchorLocalPosition = LocalPositionOf(_editing.Anchor);
         ShowLines(area);
     }
 

@@ -25,7 +25,7 @@ public sealed class UiClipTests : IDisposable
         var inner = Masked(outer, 200f, 200f, 150f, 0f);
         var image = _ui.Image(inner, null);
 
-        Assert.Equal(new XnaRectangle(1020, 460, 150, 200), UiClip.Of(image, _canvas.View, s_viewArea));
+        Assert.Equal(new XnaRectangle(1020, 460, 150, 200), new UiClip().Of(image, _canvas.View, s_viewArea));
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed class UiClipTests : IDisposable
         masked.GetComponent<RectMask>()!.Enabled = false;
         var image = _ui.Image(masked, null);
 
-        Assert.Equal(s_viewArea, UiClip.Of(image, _canvas.View, s_viewArea));
+        Assert.Equal(s_viewArea, new UiClip().Of(image, _canvas.View, s_viewArea));
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class UiClipTests : IDisposable
         var left = Masked(_canvas, 100f, 100f, -300f, 0f);
         var right = Masked(left, 100f, 100f, 400f, 0f);
 
-        Assert.True(UiClip.Of(_ui.Image(right, null), _canvas.View, s_viewArea).IsEmpty);
+        Assert.True(new UiClip().Of(_ui.Image(right, null), _canvas.View, s_viewArea).IsEmpty);
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public sealed class UiClipTests : IDisposable
         var masked = Masked(_canvas, 100f, 100f, 0f, 0f);
         var own = masked.GameObject.AddComponent(new Image());
 
-        Assert.Equal(s_viewArea, UiClip.Of(own, _canvas.View, s_viewArea));
+        Assert.Equal(s_viewArea, new UiClip().Of(own, _canvas.View, s_viewArea));
     }
 
     public void Dispose() => _host.Dispose();
