@@ -6,20 +6,18 @@ namespace Heist.Desktop.Rendering.UI;
 
 /// <summary>
 /// Collects textured, coloured triangles in view pixels (origin top left, y down) and draws them
-/// with MonoGame's built-in BasicEffect: one draw call per run of the same texture, sampler and
-/// clip rectangle. Colours are premultiplied. It is also FontStashSharp's quad renderer, so labels
-/// batch in order with images.
+/// with MonoGame's built-in BasicEffect at the end. Colours are premultiplied. It is also
+/// FontStashSharp's quad renderer, so labels batch with images. What shares a texture, sampler and
+/// clip rectangle goes out in one draw call: a run is drawn early, with the runs of its kind, when
+/// nothing of another kind drawn between them overlaps it, so the picture is the same as drawing
+/// everything in order.
 /// </summary>
-internal sealed class UiBatch : IFontStashRenderer2, IDisposable
+internal sealed class UiBatch : IFontStashRenderer2, IUiBatchTarget<Texture2D>, IDisposable
 {
-    private const int Capacity = 3 * 2048;
-
     private readonly BasicEffect _effect;
     private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[Capacity];
-    private int _count;
-    private Texture2D? _texture;
-    private SamplerState _sampler = SamplerState.LinearClamp;
+    private readonly UiRuns<Texture2D> _runs = new();
+    private Rectangle _view;
     private Rectangle _clip;
 
     public UiBatch(GraphicsDevice device)
@@ -30,39 +28,19 @@ internal sealed class UiBatch : IFontStashRenderer2, IDisposable
 
     public GraphicsDevice GraphicsDevice { get; }
 
-    /// <summary>Starts drawing into the view, an area of the back buffer; the clip is the whole view.</summary>
+    /// <summary>Starts collecting for the view, an area of the back buffer; the clip is the whole view.</summary>
     public void Begin(Rectangle view)
     {
-        var device = GraphicsDevice;
-        device.Viewport = new Viewport(view);
-        _effect.World = Matrix.Identity;
-        _effect.View = Matrix.Identity;
-        _effect.Projection = Matrix.CreateOrthographicOffCenter(0f, view.Width, view.Height, 0f, 0f, -1f);
-        device.BlendState = BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = _clipped;
+        _view = view;
         _clip = view;
-        device.ScissorRectangle = view;
+        _runs.Clear();
     }
 
     /// <summary>Cuts what follows to an area of the back buffer.</summary>
-    public void Clip(Rectangle area)
-    {
-        if (area != _clip)
-        {
-            Flush();
-            _clip = area;
-            GraphicsDevice.ScissorRectangle = area;
-        }
-    }
+    public void Clip(Rectangle area) => _clip = area;
 
     public void Triangle(Texture2D texture, SamplerState sampler, in VertexPositionColorTexture a, in VertexPositionColorTexture b, in VertexPositionColorTexture c)
-    {
-        Use(texture, sampler);
-        _vertices[_count++] = a;
-        _vertices[_count++] = b;
-        _vertices[_count++] = c;
-    }
+        => _runs.Add(texture, sampler, _clip, a, b, c);
 
     /// <summary>Two triangles over four corners.</summary>
     public void Quad(Texture2D texture, SamplerState sampler, in VertexPositionColorTexture topLeft, in VertexPositionColorTexture topRight, in VertexPositionColorTexture bottomLeft, in VertexPositionColorTexture bottomRight)
@@ -74,10 +52,15 @@ internal sealed class UiBatch : IFontStashRenderer2, IDisposable
     public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight, ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight)
         => Quad(texture, SamplerState.LinearClamp, topLeft, topRight, bottomLeft, bottomRight);
 
-    /// <summary>Draws what is collected and lifts the clip.</summary>
+    /// <summary>Draws what is collected, batched, and lifts the clip.</summary>
     public void End()
     {
-        Flush();
+        if (_runs.Count > 0)
+        {
+            Prepare();
+            _runs.Draw(this);
+        }
+
         GraphicsDevice.RasterizerState = RasterizerState.CullNone;
     }
 
@@ -87,32 +70,29 @@ internal sealed class UiBatch : IFontStashRenderer2, IDisposable
         _clipped.Dispose();
     }
 
-    private void Use(Texture2D texture, SamplerState sampler)
+    /// <summary>Draws one batch: triangles of one texture, sampler and clip.</summary>
+    public void DrawBatch(Texture2D texture, SamplerState sampler, Rectangle clip, VertexPositionColorTexture[] vertices, int start, int count)
     {
-        if (_count > 0 && (texture != _texture || sampler != _sampler || _count + 3 > Capacity))
-        {
-            Flush();
-        }
-
-        _texture = texture;
-        _sampler = sampler;
-    }
-
-    private void Flush()
-    {
-        if (_count == 0 || _texture is null)
-        {
-            return;
-        }
-
-        _effect.Texture = _texture;
+        var device = GraphicsDevice;
+        device.ScissorRectangle = clip;
+        _effect.Texture = texture;
         foreach (var pass in _effect.CurrentTechnique.Passes)
         {
             pass.Apply();
-            GraphicsDevice.SamplerStates[0] = _sampler;
-            GraphicsDevice.DrawUserPrimitives(PrimitiveType.TriangleList, _vertices, 0, _count / 3);
+            device.SamplerStates[0] = sampler;
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, vertices, start, count / 3);
         }
+    }
 
-        _count = 0;
+    private void Prepare()
+    {
+        var device = GraphicsDevice;
+        device.Viewport = new Viewport(_view);
+        _effect.World = Matrix.Identity;
+        _effect.View = Matrix.Identity;
+        _effect.Projection = Matrix.CreateOrthographicOffCenter(0f, _view.Width, _view.Height, 0f, 0f, -1f);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = _clipped;
     }
 }
