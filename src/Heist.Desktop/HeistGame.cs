@@ -36,6 +36,7 @@ internal sealed class HeistGame : XnaGame
         _scenes = scenes;
         _signals = signals;
         World = new World();
+        World.Services.Set(TexturePrefetch.Start(World.Assets));
         World.Logger.OpenFile(data.GetFilePath("log.txt"));
         if (options.Testing)
         {

@@ -26,6 +26,7 @@ internal sealed class ShotGame : XnaGame
     public ShotGame(DesktopCase run, DataFolder data, string path, int frames)
     {
         _case = run;
+        _world.Services.Set(TexturePrefetch.Start(_world.Assets));
         Data.UseFolder(data);
         PlayerDataController.Initialize();
         _services = GameServices.StartLocal(_world, data);

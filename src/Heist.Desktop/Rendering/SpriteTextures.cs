@@ -7,11 +7,11 @@ using XnaColor = Microsoft.Xna.Framework.Color;
 namespace Heist.Desktop.Rendering;
 
 /// <summary>
-/// Atlas textures loaded from their PNG files on first use, with alpha premultiplied, and their
-/// white and grey copies made on first use of those looks. A texture that cannot be loaded is
-/// logged once and draws nothing.
+/// Atlas textures loaded from their PNG files on first use (taken from the prefetch when it decoded
+/// them), with alpha premultiplied, and their white and grey copies made on first use of those looks.
+/// A texture that cannot be loaded is logged once and draws nothing.
 /// </summary>
-internal sealed class SpriteTextures(GraphicsDevice device, AssetStore assets) : IDisposable
+internal sealed class SpriteTextures(GraphicsDevice device, AssetStore assets, TexturePrefetch? prefetch) : IDisposable
 {
     private readonly Dictionary<(string Path, SpriteLook Look), Texture2D?> _textures = new();
 
@@ -40,6 +40,13 @@ internal sealed class SpriteTextures(GraphicsDevice device, AssetStore assets) :
 
     private Texture2D? Load(string path)
     {
+        if (prefetch?.Take(path) is { } decoded)
+        {
+            var texture = new Texture2D(device, decoded.Width, decoded.Height, false, SurfaceFormat.Color);
+            texture.SetData(decoded.Pixels);
+            return texture;
+        }
+
         var bytes = assets.LoadBytes(path);
         if (bytes is null)
         {

@@ -15,7 +15,7 @@ internal sealed class WorldAssets : IDisposable
     public WorldAssets(GraphicsDevice device, World world)
     {
         World = world;
-        Textures = new SpriteTextures(device, world.Assets);
+        Textures = new SpriteTextures(device, world.Assets, world.Services.Find<TexturePrefetch>());
         Fonts = new FontLibrary(world.Assets);
         Styles = TextStyleLibrary.Load(world.Assets);
         Sprites = SpriteLibrary.For(world);
