@@ -53,7 +53,7 @@ internal sealed class FrameProbe(XnaGame game, double warmupSeconds, double meas
             _allocations.Add(allocated);
             if (sinceStart >= warmupSeconds + measureSeconds && _frames.Count >= MinimumFrames)
             {
-                Figures = new ProbeFigures(Median(_frames), Median(_drawCalls), (long)Math.Round(_allocations.Average()), Environment.WorkingSet / (1024.0 * 1024.0));
+                Figures = new ProbeFigures(Median(_frames), Median(_drawCalls), Median(_allocations), Environment.WorkingSet / (1024.0 * 1024.0));
                 Game.Exit();
             }
         }
@@ -69,5 +69,5 @@ internal sealed class FrameProbe(XnaGame game, double warmupSeconds, double meas
     }
 }
 
-/// <summary>What a probe measured: the median frame interval, draw calls, the draw path's mean bytes per frame, and the resident memory at the end.</summary>
+/// <summary>What a probe measured: the median frame interval, draw calls and draw-path bytes of a steady frame (rare events such as new text left aside), and the resident memory at the end.</summary>
 internal sealed record ProbeFigures(double FrameMs, long DrawCalls, long AllocatedBytes, double ResidentMb);
