@@ -12,7 +12,7 @@ namespace Heist.Desktop.Rendering.Lighting;
 /// The 2D lighting: before the cameras draw, each rendering light map of each camera gets a
 /// darkness target at half the view's resolution, cleared to the profile's darkness and brightened
 /// by the map's lights added on; after a camera's lit layers are drawn, its targets are multiplied
-/// over its view.
+/// over its view. A profile whose darkness is white changes nothing and draws no target.
 /// </summary>
 internal sealed class LightingPass(GraphicsDevice device, SpriteBatch batch, LightTextures glows) : IDisposable
 {
@@ -31,6 +31,11 @@ internal sealed class LightingPass(GraphicsDevice device, SpriteBatch batch, Lig
             for (var p = 0; p < list.Profiles.Count; p++)
             {
                 var profile = list.Profiles[p];
+                if (LeavesAsIs(profile.EffectiveDarkness))
+                {
+                    continue;
+                }
+
                 profile.RenderingMaps(camera, _maps);
                 foreach (var map in _maps)
                 {
@@ -60,6 +65,9 @@ internal sealed class LightingPass(GraphicsDevice device, SpriteBatch batch, Lig
             batch.End();
         }
     }
+
+    /// <summary>White darkness, brightened or not, multiplies the picture by one: no target is drawn for it.</summary>
+    private static bool LeavesAsIs(EngineColor darkness) => darkness.R >= 1f && darkness.G >= 1f && darkness.B >= 1f;
 
     public void Dispose()
     {
