@@ -6,23 +6,41 @@ namespace Heist.Bench.Desktop;
 /// <summary>
 /// The desktop figures: each case runs in a process of its own (this program again, with
 /// <see cref="ChildOption"/>), under a virtual screen when there is no display, and its figure lines
-/// are passed on; the level's frame over the yardstick's is printed last.
+/// are passed on; the level and the yardstick run in turns, and the level's frame over the
+/// yardstick's is printed last.
 /// </summary>
 internal static class DesktopBenchmark
 {
     public const string ChildOption = "--desktop";
 
+    /// <summary>Rounds of the start-up, and of the level and the yardstick taken in turn; the least disturbed of each is printed.</summary>
+    private const int Rounds = 3;
+
     public static void Run()
     {
-        var lines = new List<string>();
-        foreach (var name in DesktopCase.All.Select(c => c.Name).Append(BaselineRun.Name).Append(DesktopCase.Startup.Name))
+        foreach (var name in DesktopCase.All.Select(c => c.Name).Where(n => n != DesktopCase.Level))
         {
-            lines.AddRange(RunChild(name));
+            Print(RunChild(name));
         }
 
-        var level = Read(lines, $"render_frame_ms[scene={DesktopCase.Level}]");
-        var baseline = Read(lines, $"baseline_render_frame_ms[scene={DesktopCase.Level}]");
-        if (level is { } l && baseline is { } b && b > 0)
+        var startups = Enumerable.Range(0, Rounds).Select(_ => RunChild(DesktopCase.Startup.Name)).ToList();
+        Print(Best(startups, $"{HostRun.StartupFigure}[{HostRun.StartupParameters}]"));
+
+        var level = new List<List<string>>();
+        var baseline = new List<List<string>>();
+        for (var i = 0; i < Rounds; i++)
+        {
+            level.Add(RunChild(DesktopCase.Level));
+            baseline.Add(RunChild(BaselineRun.Name));
+        }
+
+        var levelFigure = $"render_frame_ms[scene={DesktopCase.Level}]";
+        var baselineFigure = $"baseline_{levelFigure}";
+        var bestLevel = Best(level, levelFigure);
+        var bestBaseline = Best(baseline, baselineFigure);
+        Print(bestLevel);
+        Print(bestBaseline);
+        if (Read(bestLevel, levelFigure) is { } l && Read(bestBaseline, baselineFigure) is { } b && b > 0)
         {
             Figures.Print("render_ratio_to_baseline", $"scene={DesktopCase.Level}", l / b, "");
         }
@@ -75,7 +93,6 @@ internal static class DesktopBenchmark
         {
             if (line.Contains("]: ", StringComparison.Ordinal))
             {
-                Console.WriteLine(line);
                 lines.Add(line);
             }
         }
@@ -88,6 +105,18 @@ internal static class DesktopBenchmark
 
         return lines;
     }
+
+    private static void Print(List<string> lines)
+    {
+        foreach (var line in lines)
+        {
+            Console.WriteLine(line);
+        }
+    }
+
+    /// <summary>The round with the lowest figure: the one the other processes on the machine disturbed least.</summary>
+    private static List<string> Best(List<List<string>> rounds, string figure)
+        => rounds.Where(r => Read(r, figure) is not null).MinBy(r => Read(r, figure)) ?? rounds[0];
 
     private static double? Read(List<string> lines, string figure)
     {

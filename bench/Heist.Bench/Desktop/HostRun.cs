@@ -12,6 +12,9 @@ namespace Heist.Bench.Desktop;
 /// </summary>
 internal static class HostRun
 {
+    public const string StartupFigure = "start_to_first_frame_ms";
+    public const string StartupParameters = "scene=loading";
+
     private const double WarmupSeconds = 1.5;
     private const double MeasureSeconds = 2.0;
 
@@ -29,7 +32,7 @@ internal static class HostRun
             game.Run();
             if (startup)
             {
-                Figures.Print("start_to_first_frame_ms", "scene=loading", probe.FirstFrameMs, "ms");
+                Figures.Print(StartupFigure, StartupParameters, probe.FirstFrameMs, "ms");
                 return 0;
             }
 
