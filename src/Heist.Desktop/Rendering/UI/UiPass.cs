@@ -131,10 +131,11 @@ internal sealed class UiPass
         }
     }
 
-    /// <summary>Where a graphic may draw in its local units; none for one that can draw beyond what it knows (a swaying image, a skeleton).</summary>
+    /// <summary>Where a graphic may draw in its local units; none for one that can draw beyond what it knows (a swaying image, one whose mesh a modifier changes, a skeleton).</summary>
     private UiRect? DrawnArea(Graphic graphic) => graphic switch
     {
-        Image { Look: not SpriteLook.Wave } or RawImage => graphic.RectTransform.Rect,
+        Image { Look: not SpriteLook.Wave } image when image.GameObject.GetComponent<IMeshModifier>() is null => graphic.RectTransform.Rect,
+        RawImage => graphic.RectTransform.Rect,
         Label label => _labels.DrawnArea(label),
         _ => null,
     };
