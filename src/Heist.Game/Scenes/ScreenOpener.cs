@@ -6,7 +6,8 @@ namespace Heist.Game;
 /// <summary>
 /// Opens one screen by its type name after start-up, for looking at it: the home screen and the lobby
 /// over the home screen through the game flow, the inventory and the small shops over the home screen,
-/// any other screen as it is, without animation.
+/// any other screen as it is, without animation. A testing build's console is folded away so that the
+/// screen shows.
 /// </summary>
 [ExecutionOrder(100)]
 public sealed class ScreenOpener : Component
@@ -15,6 +16,7 @@ public sealed class ScreenOpener : Component
 
     protected override void Start()
     {
+        PopupController.Instance?.DebugConsole?.FoldAtOnce();
         if (screen is nameof(PopupHome) or nameof(PopupLobby) or nameof(PopupInventory) or nameof(PopupGoldShop) or nameof(PopupDiamondShop) or nameof(PopupEnergy))
         {
             GameManager.Instance?.ReturnHome();

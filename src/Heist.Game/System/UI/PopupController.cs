@@ -224,6 +224,9 @@ public sealed class PopupController : SingletonDontDestroy<PopupController>
         }
     }
 
+    /// <summary>The developer console of a testing build; none in other builds.</summary>
+    public PopupDebugConsole? DebugConsole { get; private set; }
+
     private TemplateRegistry Templates => templates ??= GamePrefabs.For(World);
 
     private static bool IsLevelActive() => LevelController.Instance?.currentLevel is { IsAlive: true, GameObject.ActiveInHierarchy: true };
@@ -233,6 +236,7 @@ public sealed class PopupController : SingletonDontDestroy<PopupController>
     {
         _dictionary.Append(nameof(PopupDebug), Templates, parent);
         var console = PopupRegistry.Create(popupConfig.popupDebugConsole, Templates, parent, ConsoleSortingOrder);
+        DebugConsole = console as PopupDebugConsole;
         console?.Show(PopupAnimation.None);
     }
 }

@@ -18,6 +18,8 @@ namespace Heist.Game;
 /// </summary>
 public static class ScreenKit
 {
+    public const float CloseSize = 96f;
+
     /// <summary>A sliced sprite button with a one-line label named "Text", bound to <paramref name="onClick"/>.</summary>
     public static CustomButton TextButton(UiBuilder ui, Component parent, string text, string sprite, float width, float height, Action? onClick, string name, float? fontSize = null)
     {
@@ -59,6 +61,27 @@ public static class ScreenKit
         label.StyleName = ui.Theme.TitleStyle;
         label.Wrapping = TextWrapping.NoWrap;
         return card;
+    }
+
+    /// <summary>
+    /// A dialog's card over a dim that catches every pointer, its title on the ribbon, <paramref name="y"/>
+    /// from the middle; the card becomes the popup's container and the dim its background.
+    /// </summary>
+    public static Image DialogCard(UiBuilder ui, Popup popup, string title, float width, float height, float y = 0f)
+    {
+        popup.background = ui.Blocker(popup, "Dim").RectTransform;
+        var card = Card(ui, popup, title, width, height);
+        card.RectTransform.At(0f, y);
+        popup.container = card.RectTransform;
+        return card;
+    }
+
+    /// <summary>The round close button, named "Close", at the top right of a card or panel.</summary>
+    public static CustomButton CloseButton(UiBuilder ui, Component card, Action? onClick)
+    {
+        var close = IconButton(ui, card, ui.Theme.Sprites.Close, CloseSize, onClick, "Close");
+        close.RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
+        return close;
     }
 
     /// <summary>A sliced ribbon across the top edge of <paramref name="parent"/> with a heading on it; returns the heading, named "Title".</summary>

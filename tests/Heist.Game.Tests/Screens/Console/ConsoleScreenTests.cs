@@ -121,6 +121,19 @@ public sealed class ConsoleScreenTests : ScreensTest
         Assert.Equal(1.5f, DebugConsole.frame.LocalScale.X, 0.001f);
     }
 
+    [Fact]
+    public void Folded_at_once_the_console_leaves_only_its_button_and_unfolds_to_its_size()
+    {
+        DebugConsole.FoldAtOnce();
+        Assert.False(DebugConsole.IsActiveFrame);
+        Assert.False(DebugConsole.frame!.GameObject.ActiveSelf);
+        Assert.True(DebugConsole.btnShow!.ActiveSelf);
+
+        DebugConsole.OnClickShowFrame();
+        Step(20);
+        Assert.Equal(1f, DebugConsole.frame.LocalScale.X, 0.001f);
+    }
+
     [Theory]
     [InlineData(1f, 100f, 200f, 1.5f)]
     [InlineData(1f, 200f, 100f, 0.5f)]

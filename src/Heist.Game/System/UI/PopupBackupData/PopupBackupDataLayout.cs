@@ -17,12 +17,9 @@ public static class PopupBackupDataLayout
         var ui = new UiBuilder();
         var theme = ui.Theme;
         var popup = PopupFrame.Create(new PopupBackupData());
-        popup.background = ui.Blocker(popup).RectTransform;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Cloud backup"), 1200f, 800f);
-        card.RectTransform.At(0f, -60f);
+        var card = ScreenKit.DialogCard(ui, popup, ScreenKit.Text("Cloud backup"), 1200f, 800f, -60f);
         TermLabels.Title(card, "Cloud backup");
-        popup.container = card.RectTransform;
-        ScreenKit.IconButton(ui, card, theme.Sprites.Close, 96f, popup.OnClickBack, "Close").RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
+        ScreenKit.CloseButton(ui, card, popup.OnClickBack);
 
         var heading = TermLabels.Label(ui, card, "In the cloud", theme.FontSizes.Body, theme.Colors.Accent, name: "Heading").Anchor(AnchorPreset.Top).Sized(900f, 56f).At(0f, -140f);
         heading.Wrapping = TextWrapping.NoWrap;

@@ -16,12 +16,8 @@ public static class PopupCollectionLayout
         var ui = new UiBuilder();
         var theme = ui.Theme;
         var popup = PopupFrame.Create(new PopupCollection());
-        popup.background = ui.Blocker(popup, "Dim").RectTransform;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Collection"), 1400f, 820f);
-        card.RectTransform.At(0f, -50f);
-        popup.container = card.RectTransform;
-        popup.btnBack = ScreenKit.IconButton(ui, card, theme.Sprites.Close, 96f, null, "Close");
-        popup.btnBack.RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
+        var card = ScreenKit.DialogCard(ui, popup, ScreenKit.Text("Collection"), 1400f, 820f, -50f);
+        popup.btnBack = ScreenKit.CloseButton(ui, card, null);
 
         popup.areaNameText = ui.Label(card, string.Empty, theme.FontSizes.Heading, theme.Colors.Accent, name: "AreaName").Anchor(AnchorPreset.Top).Sized(900f, 70f).At(0f, -130f);
         popup.areaNameText.Wrapping = TextWrapping.NoWrap;

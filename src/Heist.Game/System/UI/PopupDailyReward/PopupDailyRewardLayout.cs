@@ -17,12 +17,8 @@ public static class PopupDailyRewardLayout
         var ui = new UiBuilder();
         var theme = ui.Theme;
         var popup = PopupFrame.Create(new PopupDailyReward());
-        popup.background = ui.Blocker(popup, "Dim").RectTransform;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Daily Reward"), 1560f, 640f);
-        card.RectTransform.At(0f, -60f);
-        popup.container = card.RectTransform;
-        popup.btnBack = ScreenKit.IconButton(ui, card, theme.Sprites.Close, 96f, null, "Close");
-        popup.btnBack.RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
+        var card = ScreenKit.DialogCard(ui, popup, ScreenKit.Text("Daily Reward"), 1560f, 640f, -60f);
+        popup.btnBack = ScreenKit.CloseButton(ui, card, null);
         var week = ui.Row(card, 24f, alignment: Alignment.MiddleCenter, name: "Week").Anchor(AnchorPreset.Top).Sized(1440f, DayHeight).At(0f, -140f);
         for (var i = 0; i < PopupDailyReward.WeekDays; i++)
         {

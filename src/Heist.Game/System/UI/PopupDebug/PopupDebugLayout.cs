@@ -13,9 +13,7 @@ public static class PopupDebugLayout
     {
         var ui = new UiBuilder();
         var popup = PopupFrame.Create(new PopupDebug());
-        popup.background = ui.Blocker(popup).RectTransform;
-        var card = ScreenKit.Card(ui, popup, "Player record", CardWidth, CardHeight);
-        popup.container = card.RectTransform;
+        var card = ScreenKit.DialogCard(ui, popup, "Player record", CardWidth, CardHeight);
         var field = ui.InputField(card, string.Empty, multiLine: true, name: "Record").Fill(50f, 140f, 50f, 150f);
         if (field.TextLabel is { } text)
         {

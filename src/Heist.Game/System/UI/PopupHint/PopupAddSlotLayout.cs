@@ -10,9 +10,7 @@ public static class PopupAddSlotLayout
     {
         var ui = new UiBuilder();
         var popup = PopupFrame.Create(new PopupAddSlot());
-        popup.background = ui.Blocker(popup).RectTransform;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Extra slot"), 820f, 560f);
-        popup.container = card.RectTransform;
+        var card = ScreenKit.DialogCard(ui, popup, ScreenKit.Text("Extra slot"), 820f, 560f);
         var slot = ui.Image(card, ui.Theme.Sprites.Slot, name: "Slot").Anchor(AnchorPreset.Top).Sized(150f, 150f).At(0f, -140f);
         slot.Type = ImageType.Sliced;
         ui.Image(slot, "icon/lock", name: "Lock").Fill(30f, 30f, 30f, 30f).RaycastTarget = false;

@@ -20,7 +20,7 @@ public static class PopupLanguageLayout
         TermLabels.Title(card, "Language");
         card.RectTransform.At(0f, -60f);
         popup.container = card.RectTransform;
-        ScreenKit.IconButton(ui, card, theme.Sprites.Close, 96f, popup.OnClickBack, "Close").RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
+        ScreenKit.CloseButton(ui, card, popup.OnClickBack);
         var column = ui.Column(card, spacing: 12f, alignment: Alignment.UpperCenter, name: "Languages").Fill(60f, 140f, 60f, 40f);
         foreach (var language in languages)
         {

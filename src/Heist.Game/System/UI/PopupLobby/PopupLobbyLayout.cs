@@ -27,8 +27,7 @@ public static class PopupLobbyLayout
         var panel = ui.Panel(popup, name: "Container").Sized(1560f, 860f).At(0f, -50f);
         popup.container = panel.RectTransform;
         popup.stageTitle = ScreenKit.Ribbon(ui, panel, string.Empty, 820f);
-        popup.btnHide = ScreenKit.IconButton(ui, panel, theme.Sprites.Close, 96f, null, "Close");
-        popup.btnHide.RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
+        popup.btnHide = ScreenKit.CloseButton(ui, panel, null);
 
         var mapCard = ui.Panel(panel, theme.Sprites.PanelLight, "MapCard").Anchor(AnchorPreset.TopLeft).Sized(640f, 470f).At(50f, -130f);
         popup.mapIcon = ui.Image(mapCard, null, name: "MapIcon").Fill(24f, 24f, 24f, 100f);

@@ -21,12 +21,8 @@ public static class PopupGachaInfoLayout
         var ui = new UiBuilder();
         var theme = ui.Theme;
         var popup = PopupFrame.Create(new PopupGachaInfo());
-        popup.background = ui.Blocker(popup, "Dim").RectTransform;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Odds"), 900f, 900f);
-        card.RectTransform.At(0f, -50f);
-        popup.container = card.RectTransform;
-        popup.btnBack = ScreenKit.IconButton(ui, card, theme.Sprites.Close, 96f, null, "Close");
-        popup.btnBack.RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
+        var card = ScreenKit.DialogCard(ui, popup, ScreenKit.Text("Odds"), 900f, 900f, -50f);
+        popup.btnBack = ScreenKit.CloseButton(ui, card, null);
         var column = ui.Column(card, 14f, name: "Rows").Anchor(AnchorPreset.Top).Sized(760f, 700f).At(0f, -140f);
         foreach (var (type, sprite, name) in s_kinds)
         {

@@ -18,13 +18,9 @@ public static class PopupLuckyLayout
         var ui = new UiBuilder();
         var theme = ui.Theme;
         var popup = PopupFrame.Create(new PopupLucky());
-        popup.background = ui.Blocker(popup, "Dim").RectTransform;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Claw Machine"), 1720f, 890f);
-        card.RectTransform.At(0f, -80f);
-        popup.container = card.RectTransform;
-        popup.btnBack = ScreenKit.IconButton(ui, card, theme.Sprites.Close, 96f, null, "Close").GreyWhenDisabled();
+        var card = ScreenKit.DialogCard(ui, popup, ScreenKit.Text("Claw Machine"), 1720f, 890f, -80f);
+        popup.btnBack = ScreenKit.CloseButton(ui, card, null).GreyWhenDisabled();
         popup.btnBack.disablePressContent = "Wait for the claw";
-        popup.btnBack.RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
         popup.btnInfo = ScreenKit.TextButton(ui, card, "?", theme.Sprites.ButtonRound, 96f, 96f, null, "Info", theme.FontSizes.Heading);
         popup.btnInfo.RectTransform!.Anchor(AnchorPreset.TopLeft).At(20f, -20f);
         ClawMachineLayout.Build(ui, card, popup);

@@ -10,9 +10,7 @@ public static class PopupPauseLayout
     {
         var ui = new UiBuilder();
         var popup = PopupFrame.Create(new PopupPause());
-        popup.background = ui.Blocker(popup).RectTransform;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Paused"), 760f, 640f);
-        popup.container = card.RectTransform;
+        var card = ScreenKit.DialogCard(ui, popup, ScreenKit.Text("Paused"), 760f, 640f);
         var column = ui.Column(card, spacing: 28f, alignment: Alignment.MiddleCenter, name: "Buttons").Fill(60f, 130f, 60f, 50f);
         ScreenKit.TextButton(ui, column, ScreenKit.Text("Continue"), ui.Theme.Sprites.ButtonPrimary, 460f, 120f, popup.OnClickContinue, "Continue");
         ScreenKit.TextButton(ui, column, ScreenKit.Text("Replay"), ui.Theme.Sprites.ButtonWarning, 460f, 120f, popup.OnClickReplay, "Replay");

@@ -10,9 +10,7 @@ public static class PopupWarningReplayLayout
     {
         var ui = new UiBuilder();
         var popup = PopupFrame.Create(new PopupWarningReplay());
-        popup.background = ui.Blocker(popup).RectTransform;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Replay?"), 860f, 520f);
-        popup.container = card.RectTransform;
+        var card = ScreenKit.DialogCard(ui, popup, ScreenKit.Text("Replay?"), 860f, 520f);
         var text = ui.Label(card, ScreenKit.Text("The energy of this play is not given back."), ui.Theme.FontSizes.Body, name: "Warning").Fill(70f, 130f, 70f, 190f);
         text.Wrapping = TextWrapping.Wrap;
         var row = ui.Row(card, spacing: 40f, alignment: Alignment.MiddleCenter, name: "Buttons").Anchor(AnchorPreset.Bottom).Sized(760f, 130f).At(0f, 50f);

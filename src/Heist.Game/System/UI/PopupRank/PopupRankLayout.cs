@@ -19,12 +19,9 @@ public static class PopupRankLayout
         var ui = new UiBuilder();
         var theme = ui.Theme;
         var popup = PopupFrame.Create(new PopupRank());
-        popup.background = ui.Blocker(popup).RectTransform;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Leaderboard"), 1300f, 840f);
-        card.RectTransform.At(0f, -50f);
+        var card = ScreenKit.DialogCard(ui, popup, ScreenKit.Text("Leaderboard"), 1300f, 840f, -50f);
         TermLabels.Title(card, "Leaderboard");
-        popup.container = card.RectTransform;
-        ScreenKit.IconButton(ui, card, theme.Sprites.Close, 96f, popup.OnClickBack, "Close").RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
+        ScreenKit.CloseButton(ui, card, popup.OnClickBack);
 
         var list = ui.RecyclingList(card, new Template(Row, BuildRow), RowHeight, popup, "List").Fill(80f, 130f, 80f, 190f);
         list.DataSource = null;

@@ -23,12 +23,9 @@ public static class PopupSettingLayout
         var ui = new UiBuilder();
         var theme = ui.Theme;
         var popup = PopupFrame.Create(new PopupSetting());
-        popup.background = ui.Blocker(popup).RectTransform;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Settings"), 1500f, 820f);
-        card.RectTransform.At(0f, -60f);
+        var card = ScreenKit.DialogCard(ui, popup, ScreenKit.Text("Settings"), 1500f, 820f, -60f);
         TermLabels.Title(card, "Settings");
-        popup.container = card.RectTransform;
-        ScreenKit.IconButton(ui, card, theme.Sprites.Close, 96f, popup.OnClickBack, "Close").RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
+        ScreenKit.CloseButton(ui, card, popup.OnClickBack);
 
         var tabs = ui.Column(card, spacing: 24f, alignment: Alignment.UpperCenter, name: "Tabs").Anchor(AnchorPreset.Left).Sized(320f, PanelHeight).At(40f, -40f);
         var panels = ui.Rect(card, "Panels").Anchor(AnchorPreset.Right).Sized(PanelWidth, PanelHeight).At(-50f, -40f);

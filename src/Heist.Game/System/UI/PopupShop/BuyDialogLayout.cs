@@ -17,9 +17,7 @@ public static class BuyDialogLayout
     {
         var theme = ui.Theme;
         PopupFrame.Create(popup);
-        popup.background = ui.Blocker(popup, "Dim").RectTransform;
-        var card = ScreenKit.Card(ui, popup, string.Empty, Width, height);
-        popup.container = card.RectTransform;
+        var card = ScreenKit.DialogCard(ui, popup, string.Empty, Width, height);
         name = card.Transform.Find("Ribbon")!.Find("Title")!.GameObject.GetComponent<Label>()!;
         var plate = ui.Panel(card, theme.Sprites.Slot, "Plate").Anchor(AnchorPreset.TopLeft).Sized(PlateWidth, 340f).At(60f, -140f);
         plate.Type = ImageType.Sliced;
@@ -30,17 +28,10 @@ public static class BuyDialogLayout
         return card;
     }
 
-    public static CustomButton CloseButton(UiBuilder ui, Image card, Action? onClick)
-    {
-        var close = ScreenKit.IconButton(ui, card, ui.Theme.Sprites.Close, 96f, onClick, "Close");
-        close.RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
-        return close;
-    }
-
     /// <summary>The close button, and the two buy buttons in a centred row under <paramref name="parent"/>: a hidden one leaves no gap.</summary>
     public static HorizontalLayoutGroup BuyButtons(UiBuilder ui, Image card, Component parent, PopupBuyGood popup, float y)
     {
-        popup.btnBack = CloseButton(ui, card, null);
+        popup.btnBack = ScreenKit.CloseButton(ui, card, null);
         var row = ui.Row(parent, 40f, alignment: Alignment.MiddleCenter, name: "Buy").Anchor(AnchorPreset.BottomStretch).Sized(0f, 120f).At(0f, y);
         popup.btnGold = BuyButton(ui, row, "button/yellow", "Gold", ShopPayment.NotEnoughGold, out popup.goldText);
         popup.btnDiamond = BuyButton(ui, row, "button/blue", "Diamond", ShopPayment.NotEnoughDiamond, out popup.diamondText);

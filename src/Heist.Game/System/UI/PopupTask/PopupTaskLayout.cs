@@ -20,12 +20,8 @@ public static class PopupTaskLayout
         var ui = new UiBuilder();
         var theme = ui.Theme;
         var popup = PopupFrame.Create(new PopupTask());
-        popup.background = ui.Blocker(popup, "Dim").RectTransform;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("Tasks"), 1560f, 880f);
-        card.RectTransform.At(0f, -60f);
-        popup.container = card.RectTransform;
-        popup.btnBack = ScreenKit.IconButton(ui, card, theme.Sprites.Close, 96f, null, "Close");
-        popup.btnBack.RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
+        var card = ScreenKit.DialogCard(ui, popup, ScreenKit.Text("Tasks"), 1560f, 880f, -60f);
+        popup.btnBack = ScreenKit.CloseButton(ui, card, null);
 
         var tabs = ui.Row(card, 20f, name: "Tabs").Anchor(AnchorPreset.TopLeft).Pivoted(0f, 1f).Sized(640f, 90f).At(60f, -120f);
         popup.taskTabItems.Add(BuildTab(ui, tabs, TaskTabType.Daily, ScreenKit.Text("Daily")));

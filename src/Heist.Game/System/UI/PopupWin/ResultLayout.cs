@@ -20,9 +20,7 @@ public static class ResultLayout
     /// <summary>The dim backdrop and the card; the reward frame sits in the card's upper part.</summary>
     public static (Image Card, RewardFrame Frame) Card(UiBuilder ui, Popup popup, string title, float height = CardHeight)
     {
-        popup.background = ui.Blocker(popup).RectTransform;
-        var card = ScreenKit.Card(ui, popup, title, 1100f, height);
-        popup.container = card.RectTransform;
+        var card = ScreenKit.DialogCard(ui, popup, title, 1100f, height);
         var inner = ui.Panel(card, ui.Theme.Sprites.PanelLight, "Rewards").Anchor(AnchorPreset.Top).Sized(960f, RewardsHeight).At(0f, -RewardsTop);
         var row = ui.Row(inner, spacing: 24f, alignment: Alignment.MiddleCenter, name: "RewardFrame").Fill(20f, 20f, 20f, 20f);
         var frame = row.GameObject.AddComponent(new RewardFrame { canvasGroup = card.GameObject.GetComponent<CanvasGroup>() });

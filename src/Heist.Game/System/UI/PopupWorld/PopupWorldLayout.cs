@@ -17,12 +17,8 @@ public static class PopupWorldLayout
         var ui = new UiBuilder();
         var theme = ui.Theme;
         var popup = PopupFrame.Create(new PopupWorld());
-        popup.background = ui.Blocker(popup, "Dim").RectTransform;
-        var card = ScreenKit.Card(ui, popup, ScreenKit.Text("World"), 1500f, 800f);
-        card.RectTransform.At(0f, -50f);
-        popup.container = card.RectTransform;
-        popup.btnHide = ScreenKit.IconButton(ui, card, theme.Sprites.Close, 96f, null, "Close");
-        popup.btnHide.RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
+        var card = ScreenKit.DialogCard(ui, popup, ScreenKit.Text("World"), 1500f, 800f, -50f);
+        popup.btnHide = ScreenKit.CloseButton(ui, card, null);
         var tiles = ui.Row(card, 60f, alignment: Alignment.MiddleCenter, name: "Areas").Anchor(AnchorPreset.Top).Sized(1400f, TileHeight).At(0f, -160f);
         foreach (var area in popup.mapConfig.areaData)
         {

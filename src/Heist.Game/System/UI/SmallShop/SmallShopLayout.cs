@@ -19,12 +19,8 @@ internal static class SmallShopLayout
     /// <summary>The card with its close button and countdown; returns the row the tiles go into.</summary>
     public static HorizontalLayoutGroup Card(UiBuilder ui, SmallShop popup, string title)
     {
-        popup.background = ui.Blocker(popup, "Dim").RectTransform;
-        var card = ScreenKit.Card(ui, popup, title, CardWidth, CardHeight);
-        card.RectTransform.At(0f, -60f);
-        popup.container = card.RectTransform;
-        var close = ScreenKit.IconButton(ui, card, ui.Theme.Sprites.Close, 96f, popup.OnClickHide, "Close");
-        close.RectTransform!.Anchor(AnchorPreset.TopRight).At(-20f, -20f);
+        var card = ScreenKit.DialogCard(ui, popup, title, CardWidth, CardHeight, -60f);
+        ScreenKit.CloseButton(ui, card, popup.OnClickHide);
         var row = ui.Row(card, TileSpacing, alignment: Alignment.MiddleCenter, name: "Offers").Anchor(AnchorPreset.TopStretch).Sized(0f, TileHeight).At(0f, -120f);
         Countdown(ui, card, popup);
         return row;
