@@ -6,13 +6,14 @@ namespace Heist.Game.Tests.Gameplay;
 public sealed class MechanismMapTests : LevelTest
 {
     [Theory]
-    [InlineData(3, MapName.VillageGroceryStore)]
-    [InlineData(4, MapName.LocalInn)]
-    public void A_map_is_won_by_opening_its_locks_with_their_keys_and_loading_the_loot_behind_them(int map, MapName won)
+    [InlineData(0, 3, MapName.VillageGroceryStore)]
+    [InlineData(0, 4, MapName.LocalInn)]
+    [InlineData(1, 6, MapName.AntiqueShop)]
+    public void A_map_is_won_by_opening_its_locks_with_their_keys_and_loading_the_loot_behind_them(int area, int map, MapName won)
     {
-        Record.CurrentAreaIndex = 0;
+        Record.CurrentAreaIndex = area;
         Record.CurrentMapIndex = map;
-        Play(map, area: 0);
+        Play(map, area);
         foreach (var keyLock in Level.GameObject.GetComponentsInChildren<KeyLock>().OrderBy(l => l.Transform.Position.X))
         {
             var key = Level.GameObject.GetComponentsInChildren<SellableObject>().Single(o => o.isUnlockKey && o.unlockKeyType == keyLock.unlockKeyType);
