@@ -38,6 +38,10 @@ internal static class LootPrefabs
         new("Katana", "katana", 1.5f, 50, SoundName.AluminumFall, Collection: CollectionObjectType.Katana, IsValue: true),
         new("PictureFrame", "pictureFrame", 1.2f, 22, SoundName.WoodFall),
         new("Shit", "shit", 0.4f, 1, SoundName.FruitSmash, Collection: CollectionObjectType.Shit),
+        new("FilmReel", "filmReel", 1f, 24, SoundName.AluminumFall),
+        new("MovieCamera", "movieCamera", 2.2f, 60, SoundName.AluminumFall),
+        new("PottedPalm", "pottedPalm", 2f, 28, SoundName.CeramicFall),
+        new("Cactus", "cactus", 1.1f, 14, SoundName.CeramicFall),
     ];
 
     public static string PieceName(LootKind kind, int index) => $"{Prefix}{kind.Name} Piece {index + 1}";

@@ -73,11 +73,12 @@ public sealed class LevelDocumentTests : LevelTest
     [MemberData(nameof(Documents))]
     public void A_level_comes_to_life_without_a_problem(string name)
     {
-        var map = int.Parse(name[(name.LastIndexOf(' ') + 1)..]);
-        Record.CurrentAreaIndex = 0;
+        var words = name.Split(' ');
+        var (area, map) = (int.Parse(words[1]), int.Parse(words[^1]));
+        Record.CurrentAreaIndex = area;
         Record.CurrentMapIndex = map;
 
-        Play(map, area: 0);
+        Play(map, area);
         Host.StepSeconds(1f);
 
         Assert.Empty(Problems);

@@ -42,6 +42,44 @@ public sealed class MechanismMapTests : LevelTest
         Assert.Equal([won], Record.UnlockedMaps);
     }
 
+    [Fact]
+    public void Walking_into_the_film_studio_s_watchman_is_an_arrest()
+    {
+        Start(1, 7);
+        OpenLocks();
+        var watchman = Level.GameObject.GetComponentInChildren<NPC_Blacksmith>()!;
+
+        WalkTo(watchman.Transform.Position.X, 0.2f);
+        Host.StepSeconds(4.1f);
+
+        Assert.Equal(GameState.LoseGame, Manager.gameState);
+        Assert.Equal("surrender", Thief.skeletonAnimation!.CurrentAnimationName);
+        Assert.Equal("screens show Lose", Journal[^1]);
+        Assert.Empty(Record.UnlockedMaps);
+    }
+
+    private void Start(int area, int map)
+    {
+        Record.CurrentAreaIndex = area;
+        Record.CurrentMapIndex = map;
+        Play(map, area);
+    }
+
+    /// <summary>Opens the map's locks from the car's side on, each with the one key of its kind.</summary>
+    private void OpenLocks()
+    {
+        foreach (var keyLock in Level.GameObject.GetComponentsInChildren<KeyLock>().OrderBy(l => l.Transform.Position.X))
+        {
+            var key = Level.GameObject.GetComponentsInChildren<SellableObject>().Single(o => o.isUnlockKey && o.unlockKeyType == keyLock.unlockKeyType);
+            Grab(key);
+            KickIntoLock(key, keyLock);
+            Assert.True(Host.StepUntil(() => !keyLock.IsLocked, 180), $"the key at {key.Transform.Position} did not open the {keyLock.Name}");
+            Assert.False(key.GameObject.ActiveSelf);
+        }
+
+        Assert.Contains("sound UnlockLockedObject", Journal);
+    }
+
     /// <summary>The most valuable loot on the ground, as few pieces as reach the target.</summary>
     private List<SellableObject> BestLootForTarget()
     {

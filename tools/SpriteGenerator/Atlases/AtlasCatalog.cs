@@ -18,5 +18,6 @@ public static class AtlasCatalog
         ShopAtlas.Build(),
         new ConsoleAtlas(icons).Build(),
         MechanismsAtlas.Build(),
+        Suburbs2Atlas.Build(),
     ];
 }
