@@ -7,8 +7,9 @@ using Heist.Game;
 namespace Heist.Showcase.Levels;
 
 /// <summary>
-/// Scenes "level-0", "level-1", ... that play one map of the first area straight away with the keyboard,
-/// on a fresh player record that is never saved: for looking at levels without the screens.
+/// Scenes "level-0", "level-1", ... for the maps of the first area and "level-1-6", ... for the later areas,
+/// that play one map straight away with the keyboard, on a fresh player record that is never saved: for
+/// looking at levels without the screens.
 /// </summary>
 internal static class LevelDemoScene
 {
@@ -18,20 +19,23 @@ internal static class LevelDemoScene
     {
         foreach (var name in GamePrefabs.For(world).Names)
         {
-            if (name.StartsWith(LevelPrefabs.Prefix + "Stage 0 - Map ", StringComparison.Ordinal)
-                && int.TryParse(name.AsSpan(name.LastIndexOf(' ') + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var map))
+            var words = name.StartsWith(LevelPrefabs.Prefix + "Stage ", StringComparison.Ordinal) ? name.Split(' ') : [];
+            if (words.Length == 5
+                && int.TryParse(words[1], NumberStyles.None, CultureInfo.InvariantCulture, out var area)
+                && int.TryParse(words[4], NumberStyles.None, CultureInfo.InvariantCulture, out var map))
             {
-                world.Scenes.Register(Prefix + map.ToString(CultureInfo.InvariantCulture), scene => Build(scene, map));
+                var scene = area == 0 ? $"{Prefix}{map}" : $"{Prefix}{area}-{map}";
+                world.Scenes.Register(scene, s => Build(s, area, map));
             }
         }
     }
 
-    private static void Build(Scene scene, int map)
+    private static void Build(Scene scene, int area, int map)
     {
-        Data.UseRecord(new PlayerData { IsFirstPlaying = false, CurrentMapIndex = map });
+        Data.UseRecord(new PlayerData { IsFirstPlaying = false, CurrentAreaIndex = area, CurrentMapIndex = map });
         var gameManager = GameplayControllers.Add(scene);
         var start = new GameObject("Level Demo");
-        start.AddComponent(new StartMap { Manager = gameManager, Map = map });
+        start.AddComponent(new StartMap { Manager = gameManager, Area = area, Map = map });
         scene.Add(start);
     }
 
@@ -40,11 +44,12 @@ internal static class LevelDemoScene
     private sealed class StartMap : Component
     {
         public GameManager? Manager;
+        public int Area;
         public int Map;
 
         protected override void Start()
         {
-            Manager?.PrepareLevel(0, Map);
+            Manager?.PrepareLevel(Area, Map);
             Manager?.StartGame();
         }
     }
