@@ -11,7 +11,8 @@ namespace Heist.Game;
 /// <summary>
 /// The living things a level places: the blacksmith ("Characters/Blacksmith") and the suburbs' night
 /// watchman ("Characters/Watchman"), their start and check points set by the level, and the animals
-/// ("Animals/&lt;Name&gt;"): a pig that patrols the way points the level gives it, a hen that flees, sheep, a glass sheep and a mouse, each on its skeleton of content/skeletons.
+/// ("Animals/&lt;Name&gt;"): a pig that patrols the way points the level gives it, a hen that flees, sheep,
+/// a glass sheep and a mouse, each on its skeleton of content/skeletons.
 /// </summary>
 internal static class CharacterPrefabs
 {
