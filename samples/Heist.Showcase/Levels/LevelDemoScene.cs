@@ -7,9 +7,8 @@ using Heist.Game;
 namespace Heist.Showcase.Levels;
 
 /// <summary>
-/// Scenes "level-0", "level-1", ... for the maps of the first area and "level-1-6", ... for the later areas,
-/// that play one map straight away with the keyboard, on a fresh player record that is never saved: for
-/// looking at levels without the screens.
+/// Scenes "level-0", "level-1", ... (the first area) and "level-1-1", ... (area 1 on) that play one map straight away with the keyboard,
+/// on a fresh player record that is never saved: for looking at levels without the screens.
 /// </summary>
 internal static class LevelDemoScene
 {
@@ -19,15 +18,23 @@ internal static class LevelDemoScene
     {
         foreach (var name in GamePrefabs.For(world).Names)
         {
-            var words = name.StartsWith(LevelPrefabs.Prefix + "Stage ", StringComparison.Ordinal) ? name.Split(' ') : [];
-            if (words.Length == 5
-                && int.TryParse(words[1], NumberStyles.None, CultureInfo.InvariantCulture, out var area)
-                && int.TryParse(words[4], NumberStyles.None, CultureInfo.InvariantCulture, out var map))
+            if (Parse(name) is var (area, map))
             {
                 var scene = area == 0 ? $"{Prefix}{map}" : $"{Prefix}{area}-{map}";
                 world.Scenes.Register(scene, s => Build(s, area, map));
             }
         }
+    }
+
+    /// <summary>The area and map of a "Levels/Stage a - Map m" template; null for any other name.</summary>
+    private static (int Area, int Map)? Parse(string name)
+    {
+        var stage = LevelPrefabs.Prefix + "Stage ";
+        var parts = name.StartsWith(stage, StringComparison.Ordinal) ? name[stage.Length..].Split(" - Map ") : [];
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var area)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var map)
+            ? (area, map) : null;
     }
 
     private static void Build(Scene scene, int area, int map)

@@ -9,15 +9,16 @@ using Heist.Engine.Rendering;
 namespace Heist.Game;
 
 /// <summary>
-/// The living things a level places: the blacksmith ("Characters/Blacksmith") and the suburbs' night
-/// watchman ("Characters/Watchman"), their start and check points set by the level, and the animals
-/// ("Animals/&lt;Name&gt;"): a pig that patrols the way points the level gives it, a hen that flees, sheep,
-/// a glass sheep and a mouse, each on its skeleton of content/skeletons.
+/// The living things a level places: the blacksmith ("Characters/Blacksmith"), the suburbs' night
+/// watchman ("Characters/Watchman") and security guard ("Characters/Guard"), their start and check points
+/// set by the level, and the animals ("Animals/&lt;Name&gt;"): a pig that patrols the way points the level
+/// gives it, a hen that flees, sheep, a glass sheep and a mouse, each on its skeleton of content/skeletons.
 /// </summary>
 internal static class CharacterPrefabs
 {
     public const string Blacksmith = "Characters/Blacksmith";
     public const string Watchman = "Characters/Watchman";
+    public const string Guard = "Characters/Guard";
     public const string Pig = "Animals/Pig";
     public const string Chicken = "Animals/Chicken";
     public const string Sheep = "Animals/Sheep";
@@ -28,8 +29,9 @@ internal static class CharacterPrefabs
 
     public static void Register(TemplateRegistry registry)
     {
-        registry.Register(Blacksmith, BuildBlacksmith);
-        registry.Register(Watchman, BuildWatchman);
+        registry.Register(Blacksmith, () => BuildGuard("Blacksmith", "skeletons/blacksmith.json", "The blacksmith", "forge", hammers: true));
+        registry.Register(Watchman, () => BuildGuard("Watchman", "skeletons/watchman.json", "The watchman", "forge", hammers: false));
+        registry.Register(Guard, () => BuildGuard("Guard", "skeletons/guard.json", "The security guard", "watch", hammers: false));
         registry.Register(Pig, BuildPig);
         registry.Register(Chicken, BuildChicken);
         registry.Register(Sheep, BuildSheep);
@@ -37,32 +39,22 @@ internal static class CharacterPrefabs
         registry.Register(Mice, BuildMice);
     }
 
-    private static GameObject BuildBlacksmith()
-    {
-        var go = Guard("Blacksmith", "skeletons/blacksmith.json", "The blacksmith", out var figure, out var lantern);
-        var hammer = go.AddComponent(new AudioSource { Channel = AudioChannel.Effects });
-        go.AddComponent(new NPC_Blacksmith { skeletonAnimation = figure, lightGo = lantern, audioSource = hammer });
-        return go;
-    }
-
-    /// <summary>The suburbs' guard: the blacksmith's ways, a torch for a hammer, so no blows to hear.</summary>
-    private static GameObject BuildWatchman()
-    {
-        var go = Guard("Watchman", "skeletons/watchman.json", "The watchman", out var figure, out var lantern);
-        go.AddComponent(new NPC_Blacksmith { skeletonAnimation = figure, lightGo = lantern });
-        return go;
-    }
-
-    private static GameObject Guard(string name, string skeleton, string label, out SkeletonAnimation? figure, out GameObject lantern)
+    /// <summary>
+    /// A figure on the blacksmith's component: the blacksmith at his forge, or a suburb's watchman or security
+    /// guard at his post; only a figure that <paramref name="hammers"/> has the sound source its blows ring on.
+    /// </summary>
+    private static GameObject BuildGuard(string name, string skeleton, string label, string workAnim, bool hammers)
     {
         var go = new GameObject(name);
         go.AddComponent(new Rigidbody2D { BodyType = RigidbodyType2D.Kinematic });
         go.AddComponent(new BoxCollider2D { IsTrigger = true, Size = new Vector2(1.1f, 2.1f), Offset = new Vector2(0f, 1.05f) });
-        figure = Figure(go, skeleton, label, "forge", 19);
-        lantern = Parts.Child(go, "Light", new Vector2(0.55f, 1.1f));
+        var figure = Figure(go, skeleton, label, workAnim, 19);
+        var lantern = Parts.Child(go, "Light", new Vector2(0.55f, 1.1f));
         lantern.AddComponent(new Light2D { Color = NightPalette.LampLight, Radius = 3.2f, Intensity = 0.9f, Falloff = 0.8f });
         Parts.Child(lantern, "Lantern", Vector2.Zero, Parts.Sprite("lamp/lantern", SortingLayer.Default, 22));
         Parts.Child(lantern, "Halo", new Vector2(0f, -0.3f), Parts.Shape(ShapeKind.Circle, new Vector2(1.6f), NightPalette.LampLight.WithAlpha(0.14f), 3, layer: SortingLayer.Glow));
+        var sounds = hammers ? go.AddComponent(new AudioSource { Channel = AudioChannel.Effects }) : null;
+        go.AddComponent(new NPC_Blacksmith { skeletonAnimation = figure, lightGo = lantern, audioSource = sounds, idleForgeAnim = workAnim });
         return go;
     }
 

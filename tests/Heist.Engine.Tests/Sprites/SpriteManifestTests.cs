@@ -10,7 +10,7 @@ public sealed class SpriteManifestTests
     [Fact]
     public void EveryAtlasTheGameLoadsIsPresent()
     {
-        Assert.Equal(["cars", "characters", "console", "farmyard", "maps", "mechanisms", "objects", "rooms", "shop", "suburbs2", "ui"], Atlases.Select(a => a.Name).Order(StringComparer.Ordinal));
+        Assert.Equal(["cars", "characters", "console", "farmyard", "maps", "mechanisms", "objects", "rooms", "shop", "suburbs", "suburbs2", "ui"], Atlases.Select(a => a.Name).Order(StringComparer.Ordinal));
     }
 
     [Theory]

@@ -29,12 +29,13 @@ public sealed class LevelPlaythroughTests : LevelTest
     }
 
     [Theory]
-    [InlineData(0, null)]
-    [InlineData(1, MapName.StrawHut)]
-    [InlineData(2, MapName.FarmerBarn)]
-    public void Each_map_is_won_in_its_time_by_loading_its_best_loot_and_leaving_from_the_roof(int map, MapName? won)
+    [InlineData(0, 0, null)]
+    [InlineData(0, 1, MapName.StrawHut)]
+    [InlineData(0, 2, MapName.FarmerBarn)]
+    [InlineData(1, 1, MapName.TiledHouse)]
+    public void Each_map_is_won_in_its_time_by_loading_its_best_loot_and_leaving_from_the_roof(int area, int map, MapName? won)
     {
-        StartMap(map);
+        StartMap(map, area);
 
         foreach (var loot in GroundLoot().OrderByDescending(o => o.value).Take(Car.Capacity))
         {
@@ -62,11 +63,13 @@ public sealed class LevelPlaythroughTests : LevelTest
     }
 
     [Theory]
-    [InlineData(5, "Television,GoldBag,Barrel,Bucket")]
-    [InlineData(6, "Glass Sheep,GoldBag,Guitar")]
-    public void The_blacksmith_and_shepherd_maps_are_won_by_loading_loot_out_of_harm_s_way(int map, string loot)
+    [InlineData(0, 5, "Television,GoldBag,Barrel,Bucket")]
+    [InlineData(0, 6, "Glass Sheep,GoldBag,Guitar")]
+    [InlineData(1, 2, "Television,Laptop,GoldBag,Guitar,Radio")]
+    [InlineData(1, 5, "Television,Guitar,Laptop,GoldBag,Radio")]
+    public void The_guarded_and_animal_maps_are_won_by_loading_loot_out_of_harm_s_way(int area, int map, string loot)
     {
-        StartMap(map);
+        StartMap(map, area);
 
         foreach (var name in loot.Split(','))
         {
@@ -82,10 +85,12 @@ public sealed class LevelPlaythroughTests : LevelTest
         Assert.Equal("screens show Win", Journal[^1]);
     }
 
-    [Fact]
-    public void Walking_into_the_blacksmith_at_his_forge_is_an_arrest()
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(1, 2)]
+    public void Walking_into_the_blacksmith_or_the_guard_at_his_post_is_an_arrest(int area, int map)
     {
-        StartMap(5);
+        StartMap(map, area);
         var smith = Level.GameObject.GetComponentInChildren<NPC_Blacksmith>()!;
 
         WalkTo(smith.Transform.Position.X, 0.2f);
@@ -115,9 +120,9 @@ public sealed class LevelPlaythroughTests : LevelTest
         Assert.Equal(bag.value, Record.SavingReward!.goldValue);
     }
 
-    private void StartMap(int map)
+    private void StartMap(int map, int area = 0)
     {
-        Record.CurrentAreaIndex = 0;
+        Record.CurrentAreaIndex = area;
         Record.CurrentMapIndex = map;
         foreach (var (seconds, subscribe) in new (int, Action<Action>)[]
         {
@@ -130,7 +135,7 @@ public sealed class LevelPlaythroughTests : LevelTest
             OnDispose(() => Unsubscribe(seconds, handler));
         }
 
-        Play(map, area: 0);
+        Play(map, area);
     }
 
     private IEnumerable<SellableObject> GroundLoot()

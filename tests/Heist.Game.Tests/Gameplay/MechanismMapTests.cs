@@ -8,6 +8,8 @@ public sealed class MechanismMapTests : LevelTest
     [Theory]
     [InlineData(0, 3, MapName.VillageGroceryStore)]
     [InlineData(0, 4, MapName.LocalInn)]
+    [InlineData(1, 3, MapName.MiniMart)]
+    [InlineData(1, 4, MapName.GarageHouse)]
     [InlineData(1, 6, MapName.AntiqueShop)]
     public void A_map_is_won_by_opening_its_locks_with_their_keys_and_loading_the_loot_behind_them(int area, int map, MapName won)
     {

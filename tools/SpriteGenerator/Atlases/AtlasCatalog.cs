@@ -19,5 +19,6 @@ public static class AtlasCatalog
         new ConsoleAtlas(icons).Build(),
         MechanismsAtlas.Build(),
         Suburbs2Atlas.Build(),
+        SuburbsAtlas.Build(),
     ];
 }
