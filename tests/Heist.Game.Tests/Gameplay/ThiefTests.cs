@@ -140,6 +140,25 @@ public sealed class ThiefTests : LevelTest
     }
 
     [Fact]
+    public void Loot_stays_in_reach_while_the_reach_circle_still_touches_it_after_the_body_walks_off()
+    {
+        Stage(Place("Loot/Book", 3f, 0.85f, "book"));
+        var book = Level.GameObject.Transform.Find("book")!.GetComponent<SellableObject>()!;
+        WalkTo(3f, 0.1f);
+        Assert.Contains(book, Thief.GrabbableObjects);
+
+        WalkTo(3f - 1.1f, 0.05f);
+        Host.Step(5);
+        Assert.Contains(book, Thief.GrabbableObjects);
+        Press(Key.E);
+        Assert.Same(book, Thief.CurrentGrabbedObject);
+
+        Press(Key.E);
+        WalkTo(-2f, 0.2f);
+        Assert.Empty(Thief.GrabbableObjects);
+    }
+
+    [Fact]
     public void Hidden_loot_shows_a_question_and_is_found_only_with_the_loupe_and_a_new_approach()
     {
         Stage(Place("Loot/Vase", 3f, 0.85f, "vase", "\"SellableObject\": { \"isHidden\": true }"));

@@ -57,6 +57,9 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
     public ParticleSystem? powerFx;
 
     private readonly List<GrabbableObject> _grabbableObjects = new();
+
+    // How many of the thief's colliders (body and reach) touch each object: it leaves the reach when none does.
+    private readonly Dictionary<GrabbableObject, int> _reachContacts = new();
     private readonly Comparison<GrabbableObject> _byDistance;
     private readonly Action<GrabbableObject> _onCandidateVanished;
     private bool _isFaceRight = true;
@@ -350,8 +353,14 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         other.GetComponent<IPlayerTriggerEnter>()?.OnTriggerEnterPlayer(this);
-        var grabbable = other.GetComponent<GrabbableObject>();
-        if (grabbable is null || (other.IsTrigger && !grabbable.isGrabTrigger) || _grabbableObjects.Contains(grabbable))
+        var grabbable = ReachableThrough(other);
+        if (grabbable is null)
+        {
+            return;
+        }
+
+        _reachContacts[grabbable] = _reachContacts.GetValueOrDefault(grabbable) + 1;
+        if (_grabbableObjects.Contains(grabbable))
         {
             return;
         }
@@ -378,9 +387,16 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
 
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (other.GetComponent<GrabbableObject>() is { } grabbable)
+        if (ReachableThrough(other) is { } grabbable && _reachContacts.TryGetValue(grabbable, out var contacts))
         {
-            RemoveCandidate(grabbable);
+            if (contacts > 1)
+            {
+                _reachContacts[grabbable] = contacts - 1;
+            }
+            else
+            {
+                RemoveCandidate(grabbable);
+            }
         }
 
         other.GetComponent<IPlayerTriggerExit>()?.OnTriggerExitPlayer();
@@ -499,8 +515,13 @@ public sealed class Player : Component, IRoomCanvasTriggerEnter, IRoomCanvasTrig
         _bubbleChatAnimation2 = bubble.Transform.Scale(0f, 0.2f).SetDelay(2.2f).SetEase(Ease.Linear).OnComplete(() => bubble.SetActive(false));
     }
 
+    /// <summary>The object a collider offers to the hands: none for a trigger the object is not grabbed by.</summary>
+    private static GrabbableObject? ReachableThrough(Collider2D other)
+        => other.GetComponent<GrabbableObject>() is { } grabbable && (!other.IsTrigger || grabbable.isGrabTrigger) ? grabbable : null;
+
     private void RemoveCandidate(GrabbableObject grabbable)
     {
+        _reachContacts.Remove(grabbable);
         if (_grabbableObjects.Remove(grabbable))
         {
             grabbable.Vanished -= _onCandidateVanished;
