@@ -64,7 +64,11 @@ public sealed class LevelPlaythroughTests : LevelTest
 
     [Theory]
     [InlineData(0, 5, "Television,GoldBag,Barrel,Bucket")]
-    [InlineData(0, 6, "Glass Sheep,GoldBag,Guitar")]
+    [InlineData(0, 6, "Bucket,Clock,GoldBag,Glass Sheep,Guitar")]
+    [InlineData(0, 7, "Crate,GoldBag,Barrel,Clock,Shield")]
+    [InlineData(0, 8, "GoldBag,Clock,Barrel,Crate,Guitar")]
+    [InlineData(0, 9, "Clock,PictureFrame,Radio,GoldBag,Guitar")]
+    [InlineData(0, 10, "Bucket,Clock,Television,GoldBag,PictureFrame")]
     [InlineData(1, 2, "Television,Laptop,GoldBag,Guitar,Radio")]
     [InlineData(1, 5, "Television,Guitar,Laptop,GoldBag,Radio")]
     public void The_guarded_and_animal_maps_are_won_by_loading_loot_out_of_harm_s_way(int area, int map, string loot)
@@ -85,8 +89,28 @@ public sealed class LevelPlaythroughTests : LevelTest
         Assert.Equal("screens show Win", Journal[^1]);
     }
 
+    [Fact]
+    public void The_windmill_s_loft_is_reached_on_its_lever_lift_and_its_television_taken_down_to_the_car()
+    {
+        StartMap(7);
+        var lift = Level.GameObject.GetComponentInChildren<Pulley>()!;
+        var television = GroundLoot(upstairs: true).Single(o => o.Name == "Television");
+
+        Assert.True(WalkTo(lift.groundRb!.Transform.Position.X, 0.2f), $"the thief at {Thief.Transform.Position} cannot step onto the lift at {lift.groundRb.Transform.Position}");
+        Press(Key.E);
+        Assert.True(Host.StepUntil(() => lift.CurrentLength <= lift.minLength + 0.05f, 60 * 5), "the lift never reached the loft");
+        Press(Key.E);
+        Assert.True(WalkTo(television.collider!.Bounds.Max.X + 0.4f, 0.2f), $"the thief at {Thief.Transform.Position} cannot walk onto the loft");
+        Press(Key.E);
+        Assert.Same(television, Thief.CurrentGrabbedObject);
+        WalkTo(Car.Transform.Position.X + 1.2f, 0.4f, maxFrames: 1800);
+
+        Assert.True(Host.StepUntil(() => !television.GameObject.ActiveSelf, 240), $"the television at {television.Transform.Position} did not go into the car; the thief is at {Thief.Transform.Position}");
+    }
+
     [Theory]
     [InlineData(0, 5)]
+    [InlineData(0, 9)]
     [InlineData(1, 2)]
     public void Walking_into_the_blacksmith_or_the_guard_at_his_post_is_an_arrest(int area, int map)
     {
@@ -138,16 +162,18 @@ public sealed class LevelPlaythroughTests : LevelTest
         Play(map, area);
     }
 
-    private IEnumerable<SellableObject> GroundLoot()
-        => Level.GameObject.GetComponentsInChildren<SellableObject>().Where(o => o.Transform.Position.Y < 2f && !o.isHidden);
+    private IEnumerable<SellableObject> GroundLoot(bool upstairs = false)
+        => Level.GameObject.GetComponentsInChildren<SellableObject>().Where(o => (upstairs || o.Transform.Position.Y < 2f) && !o.isHidden);
 
-    /// <summary>Steps up to the loot from the car's side, grabs it and takes it to the car.</summary>
+    /// <summary>Steps up to the loot from the car's side, lands where a mattress threw it up, grabs it and takes it to the car.</summary>
     private void Carry(SellableObject loot)
     {
         var side = loot.collider!.Bounds.Min.X - 0.4f;
+        WalkTo(side, 0.2f);
+        Host.StepUntil(() => Thief.IsGrounded, 180);
         Assert.True(WalkTo(side, 0.2f), $"the thief cannot reach the {loot.Name}");
         Press(Key.E);
-        Assert.Same(loot, Thief.CurrentGrabbedObject);
+        Assert.True(loot == Thief.CurrentGrabbedObject, $"the thief at {Thief.Transform.Position} did not grab the {loot.Name} at {loot.Transform.Position}");
         WalkTo(Car.Transform.Position.X + 1.2f, 0.4f);
         Assert.True(Host.StepUntil(() => !loot.GameObject.ActiveSelf, 120), $"the {loot.Name} did not go into the car");
     }
