@@ -63,12 +63,7 @@ public sealed class LevelPlaythroughTests : LevelTest
     }
 
     [Theory]
-    [InlineData(0, 5, "Television,GoldBag,Barrel,Bucket")]
-    [InlineData(0, 6, "Bucket,Clock,GoldBag,Glass Sheep,Guitar")]
-    [InlineData(0, 7, "Crate,GoldBag,Barrel,Clock,Shield")]
-    [InlineData(0, 8, "GoldBag,Clock,Barrel,Crate,Guitar")]
-    [InlineData(0, 9, "Clock,PictureFrame,Radio,GoldBag,Guitar")]
-    [InlineData(0, 10, "Bucket,Clock,Television,GoldBag,PictureFrame")]
+    [MemberData(nameof(CountrysideRoutes.GuardedMaps), MemberType = typeof(CountrysideRoutes))]
     [InlineData(1, 2, "Television,Laptop,GoldBag,Guitar,Radio")]
     [InlineData(1, 5, "Television,Guitar,Laptop,GoldBag,Radio")]
     public void The_guarded_and_animal_maps_are_won_by_loading_loot_out_of_harm_s_way(int area, int map, string loot)

@@ -2,7 +2,7 @@ using Heist.Engine.Input;
 
 namespace Heist.Game.Tests.Gameplay;
 
-/// <summary>The maps with mechanisms played through with the keyboard: keys carried to their locks, then the best loot to the car.</summary>
+/// <summary>The maps with mechanisms played through with the keyboard: keys carried to their locks, then the best loot to the car; and the whole Countryside in a row.</summary>
 public sealed class MechanismMapTests : LevelTest
 {
     [Theory]
@@ -13,35 +13,43 @@ public sealed class MechanismMapTests : LevelTest
     [InlineData(1, 6, MapName.AntiqueShop)]
     public void A_map_is_won_by_opening_its_locks_with_their_keys_and_loading_the_loot_behind_them(int area, int map, MapName won)
     {
-        Record.CurrentAreaIndex = area;
-        Record.CurrentMapIndex = map;
-        Play(map, area);
-        foreach (var keyLock in Level.GameObject.GetComponentsInChildren<KeyLock>().OrderBy(l => l.Transform.Position.X))
-        {
-            var key = Level.GameObject.GetComponentsInChildren<SellableObject>().Single(o => o.isUnlockKey && o.unlockKeyType == keyLock.unlockKeyType);
-            Grab(key);
-            KickIntoLock(key, keyLock);
-            Assert.True(Host.StepUntil(() => !keyLock.IsLocked, 180), $"the key at {key.Transform.Position} did not open the {keyLock.Name}");
-            Assert.False(key.GameObject.ActiveSelf);
-        }
+        Start(area, map);
+        OpenLocks();
+        LoadBestLoot();
+        Escape();
 
-        Assert.Contains("sound UnlockLockedObject", Journal);
-
-        var best = BestLootForTarget();
-        while (!Level.IsAchieveTarget && best.Count > 0)
-        {
-            var nearest = best.MinBy(o => o.Transform.Position.X)!;
-            best.Remove(nearest);
-            Carry(nearest);
-        }
-
-        Assert.True(Level.IsAchieveTarget, $"{Level.GoldCollect} of {Level.targetGold} gold");
-        Assert.True(ClimbOntoCar(), $"the thief at {Thief.Transform.Position} is not on the car with {Level.TimePlayCounter:0.0} s left");
-        Press(Key.Enter);
-        Host.StepSeconds(3f);
-
-        Assert.Equal(GameState.WinGame, Manager.gameState);
         Assert.Equal([won], Record.UnlockedMaps);
+    }
+
+    [Fact]
+    public void A_fresh_record_plays_the_countryside_from_the_training_to_the_mayor_s_residence_and_completes_its_collection()
+    {
+        for (var map = 0; map <= 10; map++)
+        {
+            Assert.Equal(map, Record.CurrentMapIndex);
+            WorldController.CurrentSelectedMapIndex = map;
+            Start(0, map);
+            if (CountrysideRoutes.Guarded.TryGetValue(map, out var route))
+            {
+                LoadInOrder(route);
+            }
+            else
+            {
+                if (map is 3 or 4)
+                {
+                    OpenLocks();
+                }
+
+                LoadInOrder(map == 2 ? "Chicken" : "");
+                LoadBestLoot();
+            }
+
+            Escape();
+        }
+
+        Assert.Equal(11, Record.CurrentMapIndex);
+        Assert.Equal(Enumerable.Range(0, 10).Select(i => (MapName)i), Record.UnlockedMaps.Order());
+        Assert.True(new[] { CollectionObjectType.GoldBag, CollectionObjectType.Chicken, CollectionObjectType.Shit }.All(Record.IsCollectedObject));
     }
 
     [Fact]
@@ -80,6 +88,35 @@ public sealed class MechanismMapTests : LevelTest
         }
 
         Assert.Contains("sound UnlockLockedObject", Journal);
+    }
+
+    private void LoadBestLoot()
+    {
+        var best = BestLootForTarget();
+        while (!Level.IsAchieveTarget && best.Count > 0)
+        {
+            var nearest = best.MinBy(o => o.Transform.Position.X)!;
+            best.Remove(nearest);
+            Carry(nearest);
+        }
+    }
+
+    private void LoadInOrder(string route)
+    {
+        foreach (var name in route.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            Carry(Level.GameObject.GetComponentsInChildren<SellableObject>().First(o => o.Name == name && !o.isHidden));
+        }
+    }
+
+    private void Escape()
+    {
+        Assert.True(Level.IsAchieveTarget, $"{Level.GoldCollect} of {Level.targetGold} gold");
+        Assert.True(ClimbOntoCar(), $"the thief at {Thief.Transform.Position} is not on the car with {Level.TimePlayCounter:0.0} s left");
+        Press(Key.Enter);
+        Host.StepSeconds(3f);
+
+        Assert.Equal(GameState.WinGame, Manager.gameState);
     }
 
     /// <summary>The most valuable loot on the ground, as few pieces as reach the target.</summary>

@@ -5,7 +5,7 @@ namespace Heist.Game.Tests.Screens.Lobby;
 
 public class LobbyLevelTests : MainScreensTest
 {
-    /// <summary>A map of the first area that ships without a level document.</summary>
+    /// <summary>The first area's last map; the test that needs it without a level document takes the documents away.</summary>
     private static MapData MapWithoutLevel => FirstArea.mapData[^1];
 
     private static int LevelOf(MapData map) => ConfigLibrary.Current.Map.GetMapLevelIndex(map.mapName) + 1;
@@ -34,6 +34,7 @@ public class LobbyLevelTests : MainScreensTest
     [Fact]
     public void Play_on_a_map_without_a_level_tells_the_player_spends_nothing_and_leaves_the_lobby_open()
     {
+        World.Services.Set(new LevelDocuments());
         Record.CurrentEnergy = 30;
         Record.BuyLobbyFirstSlot = true;
         Assert.Null(LevelDocuments.For(World).Find(0, LevelOf(MapWithoutLevel)));
