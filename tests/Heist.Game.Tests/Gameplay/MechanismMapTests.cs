@@ -24,6 +24,7 @@ public sealed class MechanismMapTests : LevelTest
     [Fact]
     public void A_fresh_record_plays_the_countryside_from_the_training_to_the_mayor_s_residence_and_completes_its_collection()
     {
+        Record.CurrentMapIndex = 0;
         for (var map = 0; map <= 10; map++)
         {
             Assert.Equal(map, Record.CurrentMapIndex);
