@@ -13,6 +13,12 @@ if (args is ["--shot", var shotCase, var path, var frames])
 }
 
 var onlyDesktop = args is ["--only-desktop"];
+if (!onlyDesktop && args.Length > 0)
+{
+    Console.Error.WriteLine($"Unknown options: {string.Join(' ', args)}. Run with no option, --only-desktop, or --shot SCENE FILE FRAMES.");
+    return 2;
+}
+
 if (!onlyDesktop)
 {
     foreach (var objects in new[] { 100, 1_000, 10_000 })

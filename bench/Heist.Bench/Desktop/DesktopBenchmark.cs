@@ -69,21 +69,27 @@ internal static class DesktopBenchmark
     private static List<string> RunChild(string name)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        var dotnet = Environment.ProcessPath ?? "dotnet";
+        // The bench runs either as its own executable or as a dll under the dotnet host; the child runs the same way.
+        var program = Environment.ProcessPath ?? "dotnet";
+        var underHost = Path.GetFileNameWithoutExtension(program) == "dotnet";
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             start.FileName = "xvfb-run";
             start.ArgumentList.Add("-a");
             start.ArgumentList.Add("-s");
             start.ArgumentList.Add($"-screen 0 {DesktopCase.Window.Width}x{DesktopCase.Window.Height}x24");
-            start.ArgumentList.Add(dotnet);
+            start.ArgumentList.Add(program);
         }
         else
         {
-            start.FileName = dotnet;
+            start.FileName = program;
         }
 
-        start.ArgumentList.Add(typeof(DesktopBenchmark).Assembly.Location);
+        if (underHost)
+        {
+            start.ArgumentList.Add(typeof(DesktopBenchmark).Assembly.Location);
+        }
+
         start.ArgumentList.Add(ChildOption);
         start.ArgumentList.Add(name);
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"The desktop bench could not start the {name} run.");
