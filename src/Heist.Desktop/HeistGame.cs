@@ -27,6 +27,7 @@ internal sealed class HeistGame : XnaGame
     private readonly ScreenshotCapture? _screenshot;
     private readonly IDisposable _services;
     private readonly StartScenes _scenes;
+    private readonly Task _recordLoad;
     private SceneRenderer? _renderer;
     private TypingFeed? _typing;
 
@@ -44,7 +45,8 @@ internal sealed class HeistGame : XnaGame
         }
 
         Data.UseFolder(data);
-        PlayerDataController.Initialize();
+        // The record loads while the window and its graphics device come up; the first scene waits for it.
+        _recordLoad = Task.Run(PlayerDataController.Initialize);
         _services = GameServices.StartLocal(World, data);
         scenes.Register(World, options);
 
@@ -86,6 +88,7 @@ internal sealed class HeistGame : XnaGame
         World.Services.Set(DisplayFactsReader.Read(GraphicsDevice));
         PlaceView();
         World.Audio.UseBackend(new MonoGameAudioBackend());
+        _recordLoad.GetAwaiter().GetResult();
         World.Scenes.Load(StartScene);
     }
 
