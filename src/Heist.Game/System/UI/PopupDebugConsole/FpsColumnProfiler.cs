@@ -18,6 +18,9 @@ public sealed class FpsColumnProfiler : Component
 
     public List<FpsColumn> fpsColumns = new();
 
+    /// <summary>The texts of the rates a graph shows, made once each so that drawing the bars allocates nothing.</summary>
+    private static readonly string?[] s_rateTexts = new string?[1000];
+
     private readonly Queue<int> _cacheFps = new();
 
     public IReadOnlyCollection<int> Samples => _cacheFps;
@@ -32,6 +35,10 @@ public sealed class FpsColumnProfiler : Component
 
     public static Color BarColor(int fps) => fps > 54 ? Good : fps < 40 ? Poor : Fair;
 
+    /// <summary>A rate as a whole number, from a kept text for the rates a screen can show.</summary>
+    public static string RateText(int fps)
+        => (uint)fps < (uint)s_rateTexts.Length ? s_rateTexts[fps] ??= fps.ToString(CultureInfo.InvariantCulture) : fps.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>Adds the sample of a frame of <paramref name="unscaledDeltaTime"/> and redraws the bars.</summary>
     public void TickUpdate(float unscaledDeltaTime)
     {
@@ -44,7 +51,7 @@ public sealed class FpsColumnProfiler : Component
         var i = 0;
         foreach (var fps in _cacheFps)
         {
-            fpsColumns[i++].Setup(BarHeight(fps), BarColor(fps), fps.ToString(CultureInfo.InvariantCulture));
+            fpsColumns[i++].Setup(BarHeight(fps), BarColor(fps), RateText(fps));
         }
     }
 

@@ -55,7 +55,7 @@ public sealed class ProfilerPanelItem : ConsolePanelItem
         {
             if (fpsCounterText is not null)
             {
-                fpsCounterText.Text = FpsColumnProfiler.FramesPerSecond(frame).ToString(CultureInfo.InvariantCulture);
+                fpsCounterText.Text = FpsColumnProfiler.RateText(FpsColumnProfiler.FramesPerSecond(frame));
             }
 
             fpsColumnProfiler?.TickUpdate(frame);
