@@ -25,21 +25,9 @@ public static class GuardArt
         p.Gloss(head, 0.3f);
     }
 
-    public static void Torso(Painter p)
-    {
-        using var body = Paths.Svg("M10 26 C10 10 24 6 50 6 C76 6 90 10 90 26 L82 100 Q82 106 76 106 L24 106 Q18 106 18 100 Z");
-        p.Shape(body, Uniform);
-        p.Within(body, () =>
-        {
-            using var back = Paths.Rect(0, 0, 24, 110);
-            p.Fill(back, Palette.Shadow);
-            using var belt = Paths.Rect(0, 92, 100, 10);
-            p.Fill(belt, Palette.Outline.Lighter(0.15f));
-        });
-        using var collar = Paths.Svg("M38 6 L50 20 L62 6 Z");
-        p.Shape(collar, Palette.White.Darker(0.1f), 2);
-        p.Gloss(body, 0.3f);
-    }
+    public static void Torso(Painter p) => UniformArt.Torso(p,
+        "M10 26 C10 10 24 6 50 6 C76 6 90 10 90 26 L82 100 Q82 106 76 106 L24 106 Q18 106 18 100 Z",
+        Uniform, 92, Palette.Outline.Lighter(0.15f), 38, Palette.White.Darker(0.1f));
 
     /// <summary>The hi-vis vest over the uniform, on the slot the blacksmith wears his apron on.</summary>
     public static void HiVis(Painter p)

@@ -28,27 +28,16 @@ public static class WatchmanArt
         p.Gloss(head, 0.3f);
     }
 
-    public static void Torso(Painter p)
-    {
-        using var body = Paths.Svg("M14 24 C14 10 28 6 48 6 C68 6 82 10 82 24 L80 100 Q80 106 74 106 L22 106 Q16 106 16 100 Z");
-        p.Shape(body, Uniform);
-        p.Within(body, () =>
+    public static void Torso(Painter p) => UniformArt.Torso(p,
+        "M14 24 C14 10 28 6 48 6 C68 6 82 10 82 24 L80 100 Q80 106 74 106 L22 106 Q16 106 16 100 Z",
+        Uniform, 88, Palette.Shoe, 36, Palette.White, () =>
         {
-            using var back = Paths.Rect(0, 0, 24, 110);
-            p.Fill(back, Palette.Shadow);
-            using var belt = Paths.Rect(0, 88, 100, 10);
-            p.Fill(belt, Palette.Shoe);
+            for (var y = 32; y <= 76; y += 22)
+            {
+                using var button = Paths.Circle(50, y, 3);
+                p.Shape(button, Palette.Gold, 1.5f);
+            }
         });
-        using var collar = Paths.Svg("M36 6 L48 20 L60 6 Z");
-        p.Shape(collar, Palette.White, 2);
-        for (var y = 32; y <= 76; y += 22)
-        {
-            using var button = Paths.Circle(50, y, 3);
-            p.Shape(button, Palette.Gold, 1.5f);
-        }
-
-        p.Gloss(body, 0.3f);
-    }
 
     /// <summary>A shield badge worn on the chest.</summary>
     public static void Badge(Painter p)
