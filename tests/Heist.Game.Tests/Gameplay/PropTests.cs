@@ -54,7 +54,7 @@ public sealed class PropTests : LevelTest
     {
         var pulley = Pulley(minLength: 2f, maxLength: 2f);
 
-        var heading = At(() => pulley.IsTopToBottom, 1.9f, 2.1f, 3.9f, 4.1f, 5.9f, 6.1f);
+        var heading = At(() => pulley.isTopToBottom, 1.9f, 2.1f, 3.9f, 4.1f, 5.9f, 6.1f);
 
         Assert.Equal([true, false, false, true, true, false], heading);
         Assert.Equal(2f, pulley.CurrentLength);

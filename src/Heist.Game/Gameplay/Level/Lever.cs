@@ -20,7 +20,7 @@ public sealed class Lever : GrabbableObject
     {
         if (pulleySr is not null && pulley is not null)
         {
-            pulleySr.Transform.LocalRotation = pulley.IsTopToBottom ? HandleTilt : -HandleTilt;
+            pulleySr.Transform.LocalRotation = pulley.isTopToBottom ? HandleTilt : -HandleTilt;
         }
     }
 

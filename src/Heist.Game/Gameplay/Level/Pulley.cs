@@ -28,15 +28,10 @@ public sealed class Pulley : Component
     public Rigidbody2D? groundRb;
 
     private float _currentLength;
-    private float _targetLength = -1f;
     private bool _isMoving;
     private bool _stopMoving;
     private float _delayTimer;
     private bool _waitingToReverse;
-
-    public bool IsMoveAutomatic { get => isMoveAutomatic; set => isMoveAutomatic = value; }
-
-    public bool IsTopToBottom { get => isTopToBottom; set => isTopToBottom = value; }
 
     public bool IsMoving => _isMoving;
 
@@ -84,8 +79,7 @@ public sealed class Pulley : Component
 
         if (!isMoveAutomatic)
         {
-            _targetLength = EndLength;
-            if (!Approximately(_currentLength, _targetLength))
+            if (!Approximately(_currentLength, EndLength))
             {
                 Travel();
             }
