@@ -75,12 +75,8 @@ public sealed class LevelPlaythroughTests : LevelTest
             Carry(GroundLoot().First(o => o.Name == name));
         }
 
-        Assert.True(Level.IsAchieveTarget, $"{Level.GoldCollect} of {Level.targetGold} gold");
-        Assert.True(ClimbOntoCar());
-        Press(Key.Enter);
-        Host.StepSeconds(3f);
+        LeaveFromRoof();
 
-        Assert.Equal(GameState.WinGame, Manager.gameState);
         Assert.Equal("screens show Win", Journal[^1]);
     }
 
@@ -110,15 +106,8 @@ public sealed class LevelPlaythroughTests : LevelTest
     public void Walking_into_the_blacksmith_or_the_guard_at_his_post_is_an_arrest(int area, int map)
     {
         StartMap(map, area);
-        var smith = Level.GameObject.GetComponentInChildren<NPC_Blacksmith>()!;
 
-        WalkTo(smith.Transform.Position.X, 0.2f);
-        Host.StepSeconds(4.1f);
-
-        Assert.Equal(GameState.LoseGame, Manager.gameState);
-        Assert.Equal("surrender", Thief.skeletonAnimation!.CurrentAnimationName);
-        Assert.Equal("screens show Lose", Journal[^1]);
-        Assert.Empty(Record.UnlockedMaps);
+        WalkIntoGuardAndGetArrested();
     }
 
     [Fact]

@@ -132,6 +132,31 @@ public abstract class LevelTest : GameTest
         return Host.StepUntil(() => Thief.IsOnCar && Thief.IsGrounded, 120);
     }
 
+    /// <summary>With the target met, climbs onto the car and presses Go: the map is won.</summary>
+    protected void LeaveFromRoof()
+    {
+        Assert.True(Level.IsAchieveTarget, $"{Level.GoldCollect} of {Level.targetGold} gold");
+        Assert.True(ClimbOntoCar(), $"the thief at {Thief.Transform.Position} is not on the car with {Level.TimePlayCounter:0.0} s left");
+        Press(Key.Enter);
+        Host.StepSeconds(3f);
+
+        Assert.Equal(GameState.WinGame, Manager.gameState);
+    }
+
+    /// <summary>Walks the thief into the map's guard (or blacksmith): he is caught and the map stays locked.</summary>
+    protected void WalkIntoGuardAndGetArrested()
+    {
+        var guard = Level.GameObject.GetComponentInChildren<NPC_Blacksmith>()!;
+
+        WalkTo(guard.Transform.Position.X, 0.2f);
+        Host.StepSeconds(4.1f);
+
+        Assert.Equal(GameState.LoseGame, Manager.gameState);
+        Assert.Equal("surrender", Thief.skeletonAnimation!.CurrentAnimationName);
+        Assert.Equal("screens show Lose", Journal[^1]);
+        Assert.Empty(Record.UnlockedMaps);
+    }
+
     protected static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
     private static string F(float value) => value.ToString(CultureInfo.InvariantCulture);

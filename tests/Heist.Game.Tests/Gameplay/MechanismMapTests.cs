@@ -16,7 +16,7 @@ public sealed class MechanismMapTests : LevelTest
         Start(area, map);
         OpenLocks();
         LoadBestLoot();
-        Escape();
+        LeaveFromRoof();
 
         Assert.Equal([won], Record.UnlockedMaps);
     }
@@ -45,7 +45,7 @@ public sealed class MechanismMapTests : LevelTest
                 LoadBestLoot();
             }
 
-            Escape();
+            LeaveFromRoof();
         }
 
         Assert.Equal(11, Record.CurrentMapIndex);
@@ -58,15 +58,8 @@ public sealed class MechanismMapTests : LevelTest
     {
         Start(1, 7);
         OpenLocks();
-        var watchman = Level.GameObject.GetComponentInChildren<NPC_Blacksmith>()!;
 
-        WalkTo(watchman.Transform.Position.X, 0.2f);
-        Host.StepSeconds(4.1f);
-
-        Assert.Equal(GameState.LoseGame, Manager.gameState);
-        Assert.Equal("surrender", Thief.skeletonAnimation!.CurrentAnimationName);
-        Assert.Equal("screens show Lose", Journal[^1]);
-        Assert.Empty(Record.UnlockedMaps);
+        WalkIntoGuardAndGetArrested();
     }
 
     private void Start(int area, int map)
@@ -108,16 +101,6 @@ public sealed class MechanismMapTests : LevelTest
         {
             Carry(Level.GameObject.GetComponentsInChildren<SellableObject>().First(o => o.Name == name && !o.isHidden));
         }
-    }
-
-    private void Escape()
-    {
-        Assert.True(Level.IsAchieveTarget, $"{Level.GoldCollect} of {Level.targetGold} gold");
-        Assert.True(ClimbOntoCar(), $"the thief at {Thief.Transform.Position} is not on the car with {Level.TimePlayCounter:0.0} s left");
-        Press(Key.Enter);
-        Host.StepSeconds(3f);
-
-        Assert.Equal(GameState.WinGame, Manager.gameState);
     }
 
     /// <summary>The most valuable loot on the ground, as few pieces as reach the target.</summary>
