@@ -11,15 +11,19 @@ public static class HomeArt
 
     /// <summary>Overlapping horizontal boards; tiles both ways.</summary>
     public static void SidingBoards(Painter p)
+        => Clapboard(p, row => Siding.Darker(row % 2 == 0 ? 0.05f : 0.1f), 6, Siding.Darker(0.35f), Siding.Lighter(0.3f));
+
+    /// <summary>Rows of boards 32 px high, each painted by its row, with a dark lip at its foot and a light edge at its top.</summary>
+    public static void Clapboard(Painter p, Func<int, SKColor> face, int lipHeight, SKColor lip, SKColor edge)
     {
         const int board = 32;
         for (var y = 0; y < p.Height; y += board)
         {
-            using var face = Paths.Rect(0, y, p.Width, board);
-            p.Fill(face, Siding.Darker(y / board % 2 == 0 ? 0.05f : 0.1f));
-            using var lip = Paths.Rect(0, y + board - 6, p.Width, 6);
-            p.Fill(lip, Siding.Darker(0.35f));
-            p.Line(0, y + 2, p.Width, y + 2, Siding.Lighter(0.3f), 2);
+            using var boardFace = Paths.Rect(0, y, p.Width, board);
+            p.Fill(boardFace, face(y / board));
+            using var boardLip = Paths.Rect(0, y + board - lipHeight, p.Width, lipHeight);
+            p.Fill(boardLip, lip);
+            p.Line(0, y + 2, p.Width, y + 2, edge, 2);
         }
     }
 

@@ -7,16 +7,8 @@ public static class SuburbWallArt
 {
     public static void Siding(Painter p)
     {
-        const int board = 32;
         var paint = Palette.Blue.Lighter(0.35f);
-        for (var y = 0; y < p.Height; y += board)
-        {
-            using var face = Paths.Rect(0, y, p.Width, board);
-            p.Fill(face, paint);
-            using var lip = Paths.Rect(0, y + board - 7, p.Width, 7);
-            p.Fill(lip, paint.Darker(0.25f));
-            p.Line(0, y + 2, p.Width, y + 2, paint.Lighter(0.25f), 2);
-        }
+        HomeArt.Clapboard(p, _ => paint, 7, paint.Darker(0.25f), paint.Lighter(0.25f));
     }
 
     /// <summary>Four panes in a white frame, the glass see-through.</summary>
