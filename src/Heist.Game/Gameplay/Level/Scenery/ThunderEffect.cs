@@ -49,17 +49,19 @@ public sealed class ThunderEffect : Component
     private IEnumerator Thunder()
     {
         yield return new WaitForSeconds(startDelay);
+        var flash = new WaitForSeconds(flashInterval);
+        var pause = new WaitForSeconds(loopDelay);
         while (true)
         {
             GameSounds.PlayFX(SoundName.ThunderClap);
             Flash(true);
-            yield return new WaitForSeconds(flashInterval);
+            yield return flash;
             Flash(false);
-            yield return new WaitForSeconds(flashInterval);
+            yield return flash;
             Flash(true);
-            yield return new WaitForSeconds(flashInterval);
+            yield return flash;
             Flash(false);
-            yield return new WaitForSeconds(loopDelay);
+            yield return pause;
         }
     }
 
