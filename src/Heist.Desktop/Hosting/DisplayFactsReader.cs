@@ -2,7 +2,6 @@ using System.Runtime.InteropServices;
 using Heist.Engine.Logging;
 using Heist.Engine.Rendering;
 using Microsoft.Xna.Framework.Graphics;
-using XnaGame = Microsoft.Xna.Framework.Game;
 
 namespace Heist.Desktop.Hosting;
 
@@ -30,15 +29,12 @@ internal static class DisplayFactsReader
 
     private static (int? Width, int? Height, int? Refresh) CurrentDisplayMode()
     {
-        var library = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        if (!NativeLibrary.TryLoad(library, typeof(XnaGame).Assembly, null, out var sdl)
-            || !NativeLibrary.TryGetExport(sdl, "SDL_GetCurrentDisplayMode", out var export))
+        if (!SdlLibrary.TryBind<GetDisplayMode>("SDL_GetCurrentDisplayMode", out var get))
         {
             Log.Warning("The display's refresh rate is unknown: SDL cannot be asked.");
             return (null, null, null);
         }
 
-        var get = Marshal.GetDelegateForFunctionPointer<GetDisplayMode>(export);
         if (get(0, out var mode) != 0)
         {
             return (null, null, null);

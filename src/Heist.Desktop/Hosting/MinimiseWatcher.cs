@@ -11,7 +11,6 @@ namespace Heist.Desktop.Hosting;
 internal sealed class MinimiseWatcher
 {
     private const uint SdlWindowMinimized = 0x40;
-    private static readonly string[] s_libraryNames = ["libSDL2-2.0.so.0", "SDL2", "libSDL2-2.0.0.dylib"];
 
     private readonly Action<bool> _changed;
     private GetWindowFlags? _getFlags;
@@ -52,17 +51,8 @@ internal sealed class MinimiseWatcher
         }
     }
 
-    private static GetWindowFlags Bind()
-    {
-        foreach (var name in s_libraryNames)
-        {
-            if (NativeLibrary.TryLoad(name, typeof(Microsoft.Xna.Framework.Game).Assembly, null, out var library) || NativeLibrary.TryLoad(name, out library))
-            {
-                var export = NativeLibrary.GetExport(library, "SDL_GetWindowFlags");
-                return Marshal.GetDelegateForFunctionPointer<GetWindowFlags>(export);
-            }
-        }
-
-        throw new DllNotFoundException($"None of {string.Join(", ", s_libraryNames)} could be loaded.");
-    }
+    private static GetWindowFlags Bind() =>
+        SdlLibrary.TryBind<GetWindowFlags>("SDL_GetWindowFlags", out var getFlags)
+            ? getFlags
+            : throw new DllNotFoundException($"SDL_GetWindowFlags cannot be bound from {SdlLibrary.Name}.");
 }

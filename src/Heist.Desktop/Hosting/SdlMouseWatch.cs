@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using Heist.Engine.Logging;
 using Microsoft.Xna.Framework;
-using XnaGame = Microsoft.Xna.Framework.Game;
 
 namespace Heist.Desktop.Hosting;
 
@@ -49,21 +48,16 @@ internal sealed class SdlMouseWatch : IDisposable
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void WatchCall(IntPtr filter, IntPtr userData);
 
-    private static string LibraryName =>
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-
     /// <summary>Starts watching, handing each event to <paramref name="sink"/>; none, with a warning, when SDL cannot be reached.</summary>
     public static SdlMouseWatch? TryStart(Action<WindowPointerEvent> sink)
     {
-        if (!NativeLibrary.TryLoad(LibraryName, typeof(XnaGame).Assembly, null, out var sdl)
-            || !NativeLibrary.TryGetExport(sdl, "SDL_AddEventWatch", out var add)
-            || !NativeLibrary.TryGetExport(sdl, "SDL_DelEventWatch", out var remove))
+        if (!SdlLibrary.TryBind<WatchCall>("SDL_AddEventWatch", out var add) || !SdlLibrary.TryBind<WatchCall>("SDL_DelEventWatch", out var remove))
         {
-            Log.Warning($"The mouse is read once a frame: SDL's event queue ({LibraryName}) cannot be watched, so a click made between two frames is missed.");
+            Log.Warning($"The mouse is read once a frame: SDL's event queue ({SdlLibrary.Name}) cannot be watched, so a click made between two frames is missed.");
             return null;
         }
 
-        return new SdlMouseWatch(sink, Marshal.GetDelegateForFunctionPointer<WatchCall>(add), Marshal.GetDelegateForFunctionPointer<WatchCall>(remove));
+        return new SdlMouseWatch(sink, add, remove);
     }
 
     public void Dispose()
