@@ -78,9 +78,11 @@ internal sealed class InputFeed : IDisposable
     public void Feed(InputState input, Point windowSize, in ViewPlacement placement)
     {
         ReplayKeys(input);
+        MouseState? mouse = null;
         if (_window is not null)
         {
-            FeedWheel(input, Mouse.GetState().ScrollWheelValue);
+            mouse = Mouse.GetState();
+            FeedWheel(input, mouse.Value.ScrollWheelValue);
         }
 
         if (_mouseEvents)
@@ -89,7 +91,7 @@ internal sealed class InputFeed : IDisposable
         }
         else
         {
-            SamplePointer(input, Mouse.GetState(), windowSize, placement);
+            SamplePointer(input, mouse ?? Mouse.GetState(), windowSize, placement);
         }
     }
 
