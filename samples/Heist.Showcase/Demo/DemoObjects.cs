@@ -47,14 +47,21 @@ internal static class DemoObjects
 
     /// <summary>A sprite repeated over <paramref name="size"/>.</summary>
     public static SpriteRenderer Tiled(SpriteLibrary sprites, string name, Vector2 size, int order, SortingLayer? layer = null)
+        => Sized(sprites, name, SpriteDrawMode.Tiled, size, order, layer);
+
+    /// <summary>A nine-sliced sprite stretched over <paramref name="size"/>.</summary>
+    public static SpriteRenderer Sliced(SpriteLibrary sprites, string name, Vector2 size, int order, SortingLayer? layer = null)
+        => Sized(sprites, name, SpriteDrawMode.Sliced, size, order, layer);
+
+    public static float Range(Random random, float min, float max) => min + (max - min) * (float)random.NextDouble();
+
+    private static SpriteRenderer Sized(SpriteLibrary sprites, string name, SpriteDrawMode mode, Vector2 size, int order, SortingLayer? layer)
     {
         var renderer = Sprite(sprites, name, order, layer);
-        renderer.DrawMode = SpriteDrawMode.Tiled;
+        renderer.DrawMode = mode;
         renderer.Size = size;
         return renderer;
     }
-
-    public static float Range(Random random, float min, float max) => min + (max - min) * (float)random.NextDouble();
 
     private static ShapeRenderer Shape(ShapeKind kind, Vector2 size, Color fill, int order, float outline, Color outlineColor, SortingLayer? layer)
         => new()

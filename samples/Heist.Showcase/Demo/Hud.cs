@@ -33,7 +33,7 @@ internal static class Hud
 
     private static void AddCounters(Scene scene, SpriteLibrary sprites, Transform hud)
     {
-        var panel = Add(scene, hud, "Counters", new Vector2(-6.35f, 4.35f), Sliced(sprites, "panel/dark", new Vector2(4.6f, 0.9f), 0));
+        var panel = Add(scene, hud, "Counters", new Vector2(-6.35f, 4.35f), Sliced(sprites, "panel/dark", new Vector2(4.6f, 0.9f), 0, SortingLayer.UI));
         (string Icon, string Text, float X)[] counters = [("icon/gold", "1,250", -1.85f), ("icon/diamond", "36", -0.25f), ("icon/energy", "<color=#9DF36B>28</color>/30", 1.1f)];
         foreach (var (icon, text, x) in counters)
         {
@@ -57,7 +57,7 @@ internal static class Hud
 
     private static void AddGuide(Scene scene, SpriteLibrary sprites, Transform hud)
     {
-        var slot = Add(scene, hud, "Guide", new Vector2(7.9f, 4.05f), Sliced(sprites, "panel/slot", new Vector2(1.3f, 1.3f), 0));
+        var slot = Add(scene, hud, "Guide", new Vector2(7.9f, 4.05f), Sliced(sprites, "panel/slot", new Vector2(1.3f, 1.3f), 0, SortingLayer.UI));
         var video = Add(scene, slot.Transform, "Guide Video", Vector2.Zero, Sprite(sprites, "icon/BlueClock", 1, SortingLayer.UI));
         video.Transform.LocalScale = new Vector3(0.95f, 0.95f, 1f);
         string[] frames = ["icon/BlueClock", "icon/RedClock", "icon/Loupe", "icon/ErlenmeyerFlask", "icon/GrapplingHook", "icon/ChestKey"];
@@ -70,13 +70,5 @@ internal static class Hud
             SortingLayer = SortingLayer.UI,
             SortingOrder = 2,
         });
-    }
-
-    private static SpriteRenderer Sliced(SpriteLibrary sprites, string name, Vector2 size, int order)
-    {
-        var renderer = Sprite(sprites, name, order, SortingLayer.UI);
-        renderer.DrawMode = SpriteDrawMode.Sliced;
-        renderer.Size = size;
-        return renderer;
     }
 }
