@@ -20,20 +20,12 @@ internal static class LevelBenchmark
     public static void Run()
     {
         using var host = new HeadlessHost(logToConsole: false);
-        var folder = Path.Combine(Path.GetTempPath(), "heist-bench", Guid.NewGuid().ToString("N"));
-        try
-        {
-            Measure(host, folder);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        ScratchFolder.Use(folder => Measure(host, folder));
     }
 
-    private static void Measure(HeadlessHost host, string folder)
+    private static void Measure(HeadlessHost host, DataFolder folder)
     {
-        Data.UseFolder(new DataFolder(folder));
+        Data.UseFolder(folder);
         Data.LoadData();
         var record = Data.PlayerData;
         record.IsFirstPlaying = false;

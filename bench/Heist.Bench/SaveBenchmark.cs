@@ -17,18 +17,13 @@ internal static class SaveBenchmark
     public static void Run()
     {
         using var host = new HeadlessHost();
-        var folder = Path.Combine(Path.GetTempPath(), "heist-bench", Guid.NewGuid().ToString("N"));
-        try
+        ScratchFolder.Use(folder =>
         {
-            Data.UseFolder(new DataFolder(folder));
+            Data.UseFolder(folder);
             Data.UpdateData(PlayerDataJson.Write(FullRecord())).GetAwaiter().GetResult();
             Figures.Print("save_ms", "record=full", Median(() => Data.SaveData()), "ms");
             Figures.Print("load_ms", "record=full", Median(() => Data.LoadData()), "ms");
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        });
     }
 
     private static double Median(Func<bool> run)

@@ -48,19 +48,12 @@ internal static class DesktopBenchmark
 
     /// <summary>Saves a picture of a case after some frames of a fixed length, for comparing two builds of the renderer.</summary>
     public static int Shot(string name, string path, int frames)
-    {
-        var folder = Path.Combine(Path.GetTempPath(), "heist-bench", Guid.NewGuid().ToString("N"));
-        try
+        => ScratchFolder.Use(folder =>
         {
-            using var game = new ShotGame(DesktopCase.Find(name), new Heist.Engine.Storage.DataFolder(folder), path, frames);
+            using var game = new ShotGame(DesktopCase.Find(name), folder, path, frames);
             game.Run();
             return game.Succeeded ? 0 : 1;
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+        });
 
     /// <summary>Runs one case in a child process; what it says is printed.</summary>
     public static int RunCase(string name)

@@ -9,8 +9,10 @@ namespace Heist.Bench.Desktop;
 /// its draw after the game's drawing, so what lies between them is the draw path. Warms up for a time
 /// so tiered compilation has optimised the hot code, then measures frames and stops the game.
 /// </summary>
-internal sealed class FrameProbe(XnaGame game, double warmupSeconds, double measureSeconds) : DrawableGameComponent(game)
+internal sealed class FrameProbe(XnaGame game) : DrawableGameComponent(game)
 {
+    private const double WarmupSeconds = 1.5;
+    private const double MeasureSeconds = 2.0;
     private const int MinimumFrames = 200;
 
     private readonly List<double> _frames = new();
@@ -46,12 +48,12 @@ internal sealed class FrameProbe(XnaGame game, double warmupSeconds, double meas
         }
 
         var sinceStart = Stopwatch.GetElapsedTime(_started, now).TotalSeconds;
-        if (sinceStart >= warmupSeconds)
+        if (sinceStart >= WarmupSeconds)
         {
             _frames.Add(Stopwatch.GetElapsedTime(_lastDraw, now).TotalMilliseconds);
             _drawCalls.Add(GraphicsDevice.Metrics.DrawCount);
             _allocations.Add(allocated);
-            if (sinceStart >= warmupSeconds + measureSeconds && _frames.Count >= MinimumFrames)
+            if (sinceStart >= WarmupSeconds + MeasureSeconds && _frames.Count >= MinimumFrames)
             {
                 Figures = new ProbeFigures(Median(_frames), Median(_drawCalls), Median(_allocations), Environment.WorkingSet / (1024.0 * 1024.0));
                 Game.Exit();

@@ -15,18 +15,13 @@ internal static class HostRun
     public const string StartupFigure = "start_to_first_frame_ms";
     public const string StartupParameters = "scene=loading";
 
-    private const double WarmupSeconds = 1.5;
-    private const double MeasureSeconds = 2.0;
-
     public static int Run(DesktopCase run)
-    {
-        var folder = Path.Combine(Path.GetTempPath(), "heist-bench", Guid.NewGuid().ToString("N"));
-        try
+        => ScratchFolder.Use(folder =>
         {
             using var signals = new QuitSignals();
-            using var game = new HeistGame(run.Options, run.Scenes, new DataFolder(folder), signals);
+            using var game = new HeistGame(run.Options, run.Scenes, folder, signals);
             var startup = run == DesktopCase.Startup;
-            var probe = new FrameProbe(game, WarmupSeconds, MeasureSeconds) { StopAfterFirstFrame = startup };
+            var probe = new FrameProbe(game) { StopAfterFirstFrame = startup };
             Uncap(game);
             game.Components.Add(probe);
             game.Run();
@@ -37,12 +32,7 @@ internal static class HostRun
             }
 
             return Print(run.Name, "", probe);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+        });
 
     /// <summary>Frames as fast as the machine draws them.</summary>
     public static void Uncap(XnaGame game)
