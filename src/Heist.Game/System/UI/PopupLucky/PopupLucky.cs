@@ -56,6 +56,7 @@ public sealed class PopupLucky : Popup
     public SpecialItemConfig specialItemConfig = ConfigLibrary.Current.SpecialItems;
 
     private readonly List<LuckyQuestItem> _luckyQuestItems = new();
+    private readonly CountdownCounter _refreshCounter = new();
     private bool _isClawMoving;
     private float _clawDirection = 1f;
     private float _currentOffset;
@@ -263,10 +264,7 @@ public sealed class PopupLucky : Popup
 
     protected override void Update()
     {
-        if (refreshCounterText is not null)
-        {
-            refreshCounterText.Text = Countdown.Format(Countdown.ToMidnight(Time.UtcNow), spaced: false);
-        }
+        _refreshCounter.Show(refreshCounterText, Countdown.ToMidnight(Time.UtcNow), spaced: false);
 
         if (!_isClawMoving || clawImg is null)
         {

@@ -7,7 +7,7 @@ public static class MidnightCountdown
 {
     public const string Format = "{0}h {1}m {2}s";
 
-    public static TimeSpan Left(DateTime utcNow) => utcNow.Date.AddDays(1) - utcNow;
+    public static TimeSpan Left(DateTime utcNow) => Countdown.ToMidnight(utcNow);
 
     /// <summary>The hours, minutes and seconds of what is left: at midnight itself a whole day, which reads 0h 0m 0s.</summary>
     public static string Text(DateTime utcNow)

@@ -34,7 +34,7 @@ public sealed class PopupShop : Popup
     public SpecialItemConfig specialItemConfig = ConfigLibrary.Current.SpecialItems;
     public BlackMarketConfig blackMarketConfig = ConfigLibrary.Current.BlackMarket;
 
-    private readonly MidnightCounter _marketCounter = new();
+    private readonly CountdownCounter _marketCounter = new();
     private ShopTabType _currentTabType = ShopTabType.Packs;
 
     public ShopTabType CurrentTabType => _currentTabType;
@@ -97,7 +97,7 @@ public sealed class PopupShop : Popup
 
     public void SetupNotifies() => marketNotifyGo?.SetActive(ShopController.Instance?.HasBlackMarketNotify() == true);
 
-    public void UpdateRefreshMarketCounter() => _marketCounter.Show(refreshMarketCounterText, Time.UtcNow);
+    public void UpdateRefreshMarketCounter() => _marketCounter.ShowToMidnight(refreshMarketCounterText, Time.UtcNow);
 
     public void OnClickBack()
     {

@@ -30,6 +30,7 @@ public sealed class PopupTask : Popup
     public TaskConfig taskConfig = ConfigLibrary.Current.Tasks;
 
     private readonly List<TaskItem> _taskItems = new();
+    private readonly CountdownCounter _counter = new();
     private TaskTabType _currentTab = TaskTabType.Daily;
 
     public TaskTabType CurrentTab => _currentTab;
@@ -41,6 +42,7 @@ public sealed class PopupTask : Popup
     public void OnChangeTab(TaskTabType tabType)
     {
         _currentTab = tabType;
+        _counter.Reset();
         _taskItems.Clear();
         if (content is not null)
         {
@@ -157,11 +159,8 @@ public sealed class PopupTask : Popup
 
     protected override void Update()
     {
-        if (refreshCounterText is not null)
-        {
-            var now = Time.UtcNow;
-            refreshCounterText.Text = Countdown.Format(TaskTab.RenewsAt(_currentTab, now) - now);
-        }
+        var now = Time.UtcNow;
+        _counter.Show(refreshCounterText, TaskTab.RenewsAt(_currentTab, now) - now);
     }
 
     private void UpdateBonusButton()

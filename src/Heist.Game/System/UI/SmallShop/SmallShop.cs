@@ -27,7 +27,7 @@ public abstract class SmallShop : Popup
     public Label? refreshCounterText;
     public SmallShopConfig smallShopConfig = ConfigLibrary.Current.SmallShop;
 
-    private readonly MidnightCounter _counter = new();
+    private readonly CountdownCounter _counter = new();
 
     /// <summary>The currency's sprite in rich text: gold, diamond or energy.</summary>
     protected abstract string Currency { get; }
@@ -126,7 +126,7 @@ public abstract class SmallShop : Popup
     }
 
     /// <summary>The time left until the next UTC midnight; at midnight itself a whole day, read as 0h 0m 0s.</summary>
-    public void UpdateRefreshCounter() => _counter.Show(refreshCounterText, Time.UtcNow);
+    public void UpdateRefreshCounter() => _counter.ShowToMidnight(refreshCounterText, Time.UtcNow);
 
     /// <summary>"{0} &lt;sprite name=...&gt;" of an amount of the shop's currency.</summary>
     protected string Amount(int value) => string.Format(CultureInfo.InvariantCulture, "{0} <sprite name={1}>", value, Currency);
