@@ -76,9 +76,7 @@ public static class PopupDebugConsoleLayout
     private static void Tab(UiBuilder ui, Component row, PopupDebugConsole popup, ConsoleTabType type, string title)
     {
         var item = new ConsoleTabItem { consoleTabType = type };
-        var button = ScreenKit.TextButton(ui, row, title, ui.Theme.Sprites.ButtonSecondary, 210f, 68f, item.OnClickSelect, title, 28f);
-        button.disableType = ButtonDisableType.Material;
-        button.disableMaterial = Engine.Rendering.SpriteLook.Grey;
+        var button = ScreenKit.TextButton(ui, row, title, ui.Theme.Sprites.ButtonSecondary, 210f, 68f, item.OnClickSelect, title, 28f).GreyWhenDisabled();
         item.customButton = button;
         button.GameObject.AddComponent(item);
         popup.tabs.Add(item);
