@@ -16,7 +16,7 @@ public static class PopupBuyCarLayout
         capacity.Type = ImageType.Sliced;
         ui.Label(capacity, ScreenKit.Text("<sprite name=drop> Capacity"), theme.FontSizes.Body, theme.Colors.TextMuted, Alignment.MiddleLeft, "Caption").Fill(24f, 0f, 120f, 6f);
         popup.capacityText = ui.Label(capacity, string.Empty, theme.FontSizes.Heading, theme.Colors.Accent, Alignment.MiddleRight, "Value").Fill(280f, 0f, 28f, 6f);
-        BuyDialogLayout.BuyButtons(ui, card, card, popup, 50f);
+        BuyDialogLayout.BuyButtons(ui, card, popup);
         return popup.GameObject;
     }
 }

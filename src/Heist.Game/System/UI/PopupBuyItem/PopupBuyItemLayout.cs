@@ -21,7 +21,7 @@ public static class PopupBuyItemLayout
         popup.slider.MaxValue = PopupBuyItem.MaxQuantity;
         popup.slider.WholeNumbers = true;
         popup.slider.RectTransform.Anchor(AnchorPreset.Bottom).Sized(340f, 56f).At(0f, 30f);
-        BuyDialogLayout.BuyButtons(ui, card, card, popup, 50f);
+        BuyDialogLayout.BuyButtons(ui, card, popup);
         return popup.GameObject;
     }
 

@@ -28,11 +28,11 @@ public static class BuyDialogLayout
         return card;
     }
 
-    /// <summary>The close button, and the two buy buttons in a centred row under <paramref name="parent"/>: a hidden one leaves no gap.</summary>
-    public static HorizontalLayoutGroup BuyButtons(UiBuilder ui, Image card, Component parent, PopupBuyGood popup, float y)
+    /// <summary>The close button, and the two buy buttons in a centred row along the card's bottom: a hidden one leaves no gap.</summary>
+    public static HorizontalLayoutGroup BuyButtons(UiBuilder ui, Image card, PopupBuyGood popup)
     {
         popup.btnBack = ScreenKit.CloseButton(ui, card, null);
-        var row = ui.Row(parent, 40f, alignment: Alignment.MiddleCenter, name: "Buy").Anchor(AnchorPreset.BottomStretch).Sized(0f, 120f).At(0f, y);
+        var row = ui.Row(card, 40f, alignment: Alignment.MiddleCenter, name: "Buy").Anchor(AnchorPreset.BottomStretch).Sized(0f, 120f).At(0f, 50f);
         popup.btnGold = BuyButton(ui, row, "button/yellow", "Gold", ShopPayment.NotEnoughGold, out popup.goldText);
         popup.btnDiamond = BuyButton(ui, row, "button/blue", "Diamond", ShopPayment.NotEnoughDiamond, out popup.diamondText);
         return row;
