@@ -76,17 +76,16 @@ public sealed class PopupDebugConsole : Popup
         });
     }
 
-    /// <summary>Folds the frame into its button at once, as a screen opened for a screenshot wants.</summary>
+    /// <summary>Folds the frame away at once, the button staying at its rest place, as a screen opened for a screenshot wants.</summary>
     public void FoldAtOnce()
     {
-        if (frame is null || btnShow is null || frameAnchor is null)
+        if (frame is null || btnShow is null)
         {
             return;
         }
 
         World.Tweens.Kill(frame);
         _saveFrameScale = frame.LocalScale == Vector3.Zero ? _saveFrameScale : frame.LocalScale;
-        btnShow.Transform.Position = frameAnchor.Position;
         frame.GameObject.SetActive(false);
         btnShow.SetActive(true);
         _isActiveFrame = false;

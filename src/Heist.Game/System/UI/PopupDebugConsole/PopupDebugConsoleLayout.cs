@@ -66,7 +66,8 @@ public static class PopupDebugConsoleLayout
         popup.panels.Add(ProfilerPanel(ui, body));
         popup.panels.Add(InformationPanel(ui, body));
 
-        var button = ui.Image(popup, ui.Theme.Sprites.ButtonRound, name: "ShowConsole").Anchor(AnchorPreset.Left).Sized(104f, 104f).At(90f, 160f);
+        // Its rest place, at the top between the home screen's feature buttons and the play time, is clear of every screen's controls.
+        var button = ui.Image(popup, ui.Theme.Sprites.ButtonRound, name: "ShowConsole").Anchor(AnchorPreset.TopLeft).Sized(84f, 84f).At(450f, -70f);
         ui.Image(button, "icon/console", name: "Icon").Fill(18f, 18f, 18f, 18f).RaycastTarget = false;
         button.GameObject.AddComponent(new DebugConsoleShortcut { action = popup.OnClickShowFrame });
         popup.btnShow = button.GameObject;
