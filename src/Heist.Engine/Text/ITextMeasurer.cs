@@ -4,7 +4,7 @@ namespace Heist.Engine.Text;
 public interface ITextMeasurer
 {
     /// <summary>The advance width of <paramref name="text"/> in a run's look at a font size.</summary>
-    float MeasureText(string text, RunStyle style, float size);
+    float MeasureText(ReadOnlySpan<char> text, RunStyle style, float size);
 
     /// <summary>The width an inline sprite takes at a font size.</summary>
     float MeasureSprite(TextRun sprite, float size);

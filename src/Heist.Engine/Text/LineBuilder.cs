@@ -1,60 +1,73 @@
 namespace Heist.Engine.Text;
 
 /// <summary>
-/// Fills lines for <see cref="TextLayouter"/>. Spaces wait until something follows them on the
-/// same line; pieces of one run that meet on a line are joined.
+/// Fills a layout's lines for <see cref="TextLayouter"/>. Spaces wait until something follows them
+/// on the same line; pieces of one run that meet on a line are joined. Words are stretches of their
+/// run's text, so a piece's text is cut from its run only when it is not the whole of it.
 /// </summary>
-internal sealed class LineBuilder
+internal sealed class LineBuilder(TextLayout layout)
 {
-    private readonly ITextMeasurer _measurer;
-    private readonly float _labelSize;
-    private readonly float _maxWidth;
-    private readonly List<TextLine> _lines = new();
-    private readonly List<(TextRun Run, string Text, float Width, float Size)> _pendingSpaces = new();
+    private readonly List<Stretch> _pendingSpaces = new();
+    private ITextMeasurer? _measurer;
+    private float _labelSize;
+    private float _maxWidth;
     private List<TextPiece> _pieces = new();
+    private Stretch _open;
+    private bool _hasOpen;
+    private float _pendingWidth;
     private float _x;
     private float _y;
     private float _lineSize;
     private bool _wrapped;
 
-    public LineBuilder(ITextMeasurer measurer, float labelSize, float maxWidth)
+    public void Start(ITextMeasurer measurer, float labelSize, float maxWidth)
     {
         _measurer = measurer;
         _labelSize = labelSize;
         _maxWidth = maxWidth;
+        layout.Clear();
+        _pieces = layout.NextPieceList();
+        _pendingSpaces.Clear();
+        _pendingWidth = 0f;
+        _hasOpen = false;
+        _x = 0f;
+        _y = 0f;
+        _lineSize = 0f;
+        _wrapped = false;
     }
 
-    public void AddSpace(TextRun run, string text, float width, float size)
+    public void AddSpace(in Stretch space)
     {
         // A wrapped line starts at its first word.
-        if (!(_wrapped && _pieces.Count == 0))
+        if (!(_wrapped && IsLineEmpty))
         {
-            _pendingSpaces.Add((run, text, width, size));
+            _pendingSpaces.Add(space);
+            _pendingWidth += space.Width;
         }
     }
 
     /// <summary>Adds a word, a sprite or a piece of a cut word, first moving to a new line when it does not fit on this one.</summary>
-    public void AddWord(TextRun run, string text, float width, float size)
+    public void AddWord(in Stretch word)
     {
-        var spaces = _pendingSpaces.Sum(s => s.Width);
-        if (_pieces.Count > 0 && _x + spaces + width > _maxWidth)
+        if (!IsLineEmpty && _x + _pendingWidth + word.Width > _maxWidth)
         {
             EndLine(wrapped: true);
         }
 
-        foreach (var space in _pendingSpaces)
+        for (var i = 0; i < _pendingSpaces.Count; i++)
         {
-            Place(space.Run, space.Text, space.Width, space.Size);
+            Place(_pendingSpaces[i]);
         }
 
         _pendingSpaces.Clear();
-        Place(run, text, width, size);
+        _pendingWidth = 0f;
+        Place(word);
     }
 
     /// <summary>Moves to a new line unless this one is still empty.</summary>
     public void Wrap()
     {
-        if (_pieces.Count > 0)
+        if (!IsLineEmpty)
         {
             EndLine(wrapped: true);
         }
@@ -66,36 +79,54 @@ internal sealed class LineBuilder
         EndLine(wrapped: false);
     }
 
-    public TextLayout Finish()
-    {
-        EndLine(wrapped: false);
-        return new TextLayout(_lines, _lines.Max(l => l.Width), _y);
-    }
+    public void Finish() => EndLine(wrapped: false);
 
-    private void Place(TextRun run, string text, float width, float size)
+    private bool IsLineEmpty => !_hasOpen && _pieces.Count == 0;
+
+    private void Place(in Stretch stretch)
     {
-        if (_pieces.Count > 0 && _pieces[^1] is var last && ReferenceEquals(last.Run, run))
+        if (_hasOpen && _open.RunIndex == stretch.RunIndex)
         {
-            _pieces[^1] = last with { Text = last.Text + text, Width = last.Width + width };
+            _open = _open with { Length = stretch.Start + stretch.Length - _open.Start, Width = _open.Width + stretch.Width };
         }
         else
         {
-            _pieces.Add(new TextPiece(run, text, _x, width, size));
+            CloseOpen();
+            _open = stretch with { X = _x };
+            _hasOpen = true;
         }
 
-        _x += width;
-        _lineSize = Math.Max(_lineSize, size);
+        _x += stretch.Width;
+        _lineSize = Math.Max(_lineSize, stretch.Size);
+    }
+
+    private void CloseOpen()
+    {
+        if (_hasOpen)
+        {
+            _pieces.Add(new TextPiece(_open.Run, _open.Text(), _open.X, _open.Width, _open.Size));
+            _hasOpen = false;
+        }
     }
 
     private void EndLine(bool wrapped)
     {
-        var height = _measurer.LineHeight(_lineSize > 0f ? _lineSize : _labelSize);
-        _lines.Add(new TextLine(_y, _x, height, _pieces));
+        CloseOpen();
+        var height = _measurer!.LineHeight(_lineSize > 0f ? _lineSize : _labelSize);
+        layout.AddLine(_y, _x, height);
         _y += height;
-        _pieces = new List<TextPiece>();
+        _pieces = layout.NextPieceList();
         _pendingSpaces.Clear();
+        _pendingWidth = 0f;
         _x = 0f;
         _lineSize = 0f;
         _wrapped = wrapped;
     }
+}
+
+/// <summary>A stretch of one run's text (or a whole sprite run) with its measured width and font size.</summary>
+internal readonly record struct Stretch(TextRun Run, int RunIndex, int Start, int Length, float Width, float Size, float X = 0f)
+{
+    /// <summary>The stretch's text: the run's own string when it covers all of it.</summary>
+    public string Text() => Start == 0 && Length == Run.Text.Length ? Run.Text : Run.Text.Substring(Start, Length);
 }

@@ -16,20 +16,28 @@ public static class RichTextParser
     public static IReadOnlyList<TextRun> Parse(string text)
     {
         var runs = new RunListBuilder();
+        runs.Start(text, new List<TextRun>());
+        Parse(text, runs);
+        return runs.Build();
+    }
+
+    /// <summary>Adds the runs of a text to a builder started on it.</summary>
+    internal static void Parse(string text, RunListBuilder runs)
+    {
         var position = 0;
         while (position < text.Length)
         {
             var open = text.IndexOf('<', position);
             if (open < 0)
             {
-                runs.AddText(text.AsSpan(position));
+                runs.AddText(position, text.Length - position);
                 break;
             }
 
-            runs.AddText(text.AsSpan(position, open - position));
+            runs.AddText(position, open - position);
             if (!RichTagReader.TryRead(text, open, out var tag, out var end))
             {
-                runs.AddText("<");
+                runs.AddText(open, 1);
                 position = open + 1;
             }
             else if (tag is { Name: "noparse", Closing: false })
@@ -42,12 +50,10 @@ public static class RichTextParser
             }
             else
             {
-                runs.AddText("<");
+                runs.AddText(open, 1);
                 position = open + 1;
             }
         }
-
-        return runs.Build();
     }
 
     /// <summary>Adds the text up to "&lt;/noparse&gt;" (or the end) as written; returns where parsing goes on.</summary>
@@ -55,7 +61,7 @@ public static class RichTextParser
     {
         var close = text.IndexOf(NoParseEnd, start, StringComparison.OrdinalIgnoreCase);
         var stop = close < 0 ? text.Length : close;
-        runs.AddText(text.AsSpan(start, stop - start));
+        runs.AddText(start, stop - start);
         return close < 0 ? text.Length : close + NoParseEnd.Length;
     }
 

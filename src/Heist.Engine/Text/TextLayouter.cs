@@ -5,16 +5,25 @@ namespace Heist.Engine.Text;
 /// <summary>
 /// Places runs into lines no wider than a width: lines break at spaces, at line-break runs, and
 /// inside a word only when the word alone is too wide. Spaces at a wrap are dropped; spaces that
-/// open the text or follow a line break are kept. It allocates: lay a label out when its text,
-/// size or width changes, not every frame.
+/// open the text or follow a line break are kept. <see cref="Relayout"/> fills a kept layout again
+/// without garbage once its lists have grown; only a piece that is part of a run is a new string.
 /// </summary>
 public static class TextLayouter
 {
     public static TextLayout Layout(IReadOnlyList<TextRun> runs, ITextMeasurer measurer, float labelSize, float maxWidth = float.PositiveInfinity)
     {
-        var lines = new LineBuilder(measurer, labelSize, maxWidth);
-        foreach (var run in runs)
+        var layout = new TextLayout();
+        Relayout(layout, runs, measurer, labelSize, maxWidth);
+        return layout;
+    }
+
+    public static void Relayout(TextLayout layout, IReadOnlyList<TextRun> runs, ITextMeasurer measurer, float labelSize, float maxWidth = float.PositiveInfinity)
+    {
+        var lines = layout.Builder;
+        lines.Start(measurer, labelSize, maxWidth);
+        for (var i = 0; i < runs.Count; i++)
         {
+            var run = runs[i];
             var size = run.Style.Size.Resolve(labelSize);
             switch (run.Kind)
             {
@@ -22,60 +31,59 @@ public static class TextLayouter
                     lines.Break(size);
                     break;
                 case TextRunKind.Sprite:
-                    lines.AddWord(run, string.Empty, measurer.MeasureSprite(run, size), size);
+                    lines.AddWord(new Stretch(run, i, 0, 0, measurer.MeasureSprite(run, size), size));
                     break;
                 default:
-                    AddText(lines, run, measurer, size, maxWidth);
+                    AddText(lines, run, i, measurer, size, maxWidth);
                     break;
             }
         }
 
-        return lines.Finish();
+        lines.Finish();
     }
 
-    private static void AddText(LineBuilder lines, TextRun run, ITextMeasurer measurer, float size, float maxWidth)
+    /// <summary>The run's text as alternating stretches of spaces and of other characters.</summary>
+    private static void AddText(LineBuilder lines, in TextRun run, int index, ITextMeasurer measurer, float size, float maxWidth)
     {
-        foreach (var (word, isSpace) in SplitWords(run.Text))
+        var text = run.Text;
+        var start = 0;
+        for (var i = 1; i <= text.Length; i++)
         {
-            var width = measurer.MeasureText(word, run.Style, size);
-            if (isSpace)
+            if (i < text.Length && (text[i] == ' ') == (text[start] == ' '))
             {
-                lines.AddSpace(run, word, width, size);
+                continue;
             }
-            else if (width <= maxWidth)
+
+            var word = new Stretch(run, index, start, i - start, measurer.MeasureText(text.AsSpan(start, i - start), run.Style, size), size);
+            if (text[start] == ' ')
             {
-                lines.AddWord(run, word, width, size);
+                lines.AddSpace(word);
+            }
+            else if (word.Width <= maxWidth)
+            {
+                lines.AddWord(word);
             }
             else
             {
-                AddByCharacters(lines, run, word, measurer, size);
+                AddByCharacters(lines, word, measurer);
             }
+
+            start = i;
         }
     }
 
     /// <summary>A word wider than a line: on a line of its own, cut between characters (never inside one with its accents).</summary>
-    private static void AddByCharacters(LineBuilder lines, TextRun run, string word, ITextMeasurer measurer, float size)
+    private static void AddByCharacters(LineBuilder lines, in Stretch word, ITextMeasurer measurer)
     {
         lines.Wrap();
-        var characters = StringInfo.GetTextElementEnumerator(word);
-        while (characters.MoveNext())
+        var text = word.Run.Text.AsSpan(word.Start, word.Length);
+        var offset = 0;
+        while (offset < text.Length)
         {
-            var character = characters.GetTextElement();
-            lines.AddWord(run, character, measurer.MeasureText(character, run.Style, size), size);
-        }
-    }
-
-    /// <summary>The text as alternating stretches of spaces and of other characters.</summary>
-    private static IEnumerable<(string Text, bool IsSpace)> SplitWords(string text)
-    {
-        var start = 0;
-        for (var i = 1; i <= text.Length; i++)
-        {
-            if (i == text.Length || (text[i] == ' ') != (text[start] == ' '))
-            {
-                yield return (text[start..i], text[start] == ' ');
-                start = i;
-            }
+            var length = StringInfo.GetNextTextElementLength(text[offset..]);
+            var character = text.Slice(offset, length);
+            lines.AddWord(word with { Start = word.Start + offset, Length = length, Width = measurer.MeasureText(character, word.Run.Style, word.Size) });
+            offset += length;
         }
     }
 }

@@ -11,4 +11,4 @@ public enum TextRunKind
 /// One piece of a label with one look: text without tags or line breaks, an inline sprite (by
 /// name, or by index when the name is none), or a line break.
 /// </summary>
-public sealed record TextRun(TextRunKind Kind, string Text, RunStyle Style, string? SpriteName = null, int SpriteIndex = -1);
+public readonly record struct TextRun(TextRunKind Kind, string Text, RunStyle Style, string? SpriteName = null, int SpriteIndex = -1);

@@ -91,7 +91,7 @@ public class TextPlacerTests
 
     private sealed class FakeMeasurer : ITextMeasurer
     {
-        public float MeasureText(string text, RunStyle style, float size) => text.Length * size / 2f;
+        public float MeasureText(ReadOnlySpan<char> text, RunStyle style, float size) => text.Length * size / 2f;
 
         public float MeasureSprite(TextRun sprite, float size) => Resolve(sprite) is null ? 0f : size;
 

@@ -28,9 +28,20 @@ public class TextLayouterTests
     {
         var layout = TextLayouter.Layout(RichTextParser.Parse(text), new FixedMeasurer(), LabelSize, maxWidth);
 
-        Assert.Equal(expected, string.Join("|", layout.Lines.Select(line => string.Concat(line.Pieces.Select(p => p.Run.Kind == TextRunKind.Sprite ? "[@]" : $"[{p.Text}]")))));
+        Assert.Equal(expected, Describe(layout));
         Assert.All(layout.Lines, line => Assert.True(line.Width <= maxWidth || line.Pieces.Count == 1, $"{line.Width} > {maxWidth}"));
+
+        // A kept layout that held a longer text comes out the same when laid out again.
+        var kept = TextLayouter.Layout(RichTextParser.Parse("<b>a</b> longer first text<br>on <sprite=2> more<br><br>lines"), new FixedMeasurer(), LabelSize, 15f);
+        var version = kept.Version;
+        TextLayouter.Relayout(kept, RichTextParser.Parse(text), new FixedMeasurer(), LabelSize, maxWidth);
+        Assert.Equal(expected, Describe(kept));
+        Assert.Equal((layout.Width, layout.Height), (kept.Width, kept.Height));
+        Assert.NotEqual(version, kept.Version);
     }
+
+    private static string Describe(TextLayout layout)
+        => string.Join("|", layout.Lines.Select(line => string.Concat(line.Pieces.Select(p => p.Run.Kind == TextRunKind.Sprite ? "[@]" : $"[{p.Text}]"))));
 
     [Fact]
     public void Pieces_and_lines_are_placed_by_their_sizes()
@@ -48,7 +59,7 @@ public class TextLayouterTests
     /// <summary>Each character (with its accents) is half the size wide, a sprite one size; a line is one size high.</summary>
     private sealed class FixedMeasurer : ITextMeasurer
     {
-        public float MeasureText(string text, RunStyle style, float size) => new StringInfo(text).LengthInTextElements * size / 2f;
+        public float MeasureText(ReadOnlySpan<char> text, RunStyle style, float size) => new StringInfo(text.ToString()).LengthInTextElements * size / 2f;
 
         public float MeasureSprite(TextRun sprite, float size) => size;
 

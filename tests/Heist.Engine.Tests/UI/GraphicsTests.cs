@@ -52,7 +52,7 @@ public class GraphicsTests : UiTest
     }
 
     [Theory]
-    [InlineData(true, FontStyle.Bold, "plain|bold", true)]
+    [InlineData(true, FontStyle.Bold, "plainbold", true)] // all of it one look, so one run
     [InlineData(true, FontStyle.Normal, "plain|bold", false)]
     [InlineData(false, FontStyle.Normal, "plain <b>bold</b>", false)]
     public void The_font_style_adds_to_every_run_and_plain_text_keeps_its_tags(bool rich, FontStyle style, string texts, bool allBold)

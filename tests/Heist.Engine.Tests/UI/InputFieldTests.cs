@@ -172,7 +172,7 @@ public class InputFieldTests : UiTest
 
         public int Calls { get; set; }
 
-        public float MeasureText(string text, RunStyle style, float size)
+        public float MeasureText(ReadOnlySpan<char> text, RunStyle style, float size)
         {
             Calls++;
             return _inner.MeasureText(text, style, size);

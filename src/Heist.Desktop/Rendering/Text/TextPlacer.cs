@@ -22,11 +22,13 @@ internal sealed class TextPlacer(ITextMeasurer measurer, Func<TextRun, Sprite?> 
             _ => 1f,
         };
         var left = -layout.Width * across;
-        foreach (var line in layout.Lines)
+        for (var l = 0; l < layout.Lines.Count; l++)
         {
+            var line = layout.Lines[l];
             var lineLeft = left + (layout.Width - line.Width) * across;
-            foreach (var piece in line.Pieces)
+            for (var p = 0; p < line.Pieces.Count; p++)
             {
+                var piece = line.Pieces[p];
                 var height = measurer.LineHeight(piece.Size);
                 AddPiece(piece, new Vector2(lineLeft + piece.X, top + line.Y + line.Height - height), height, sprites, placements);
             }

@@ -9,7 +9,7 @@ namespace Heist.Desktop.Rendering.UI;
 
 /// <summary>
 /// Draws labels in their text style; each label's placements, and the area they may draw in, are
-/// kept until its layout, rectangle, alignment or overflow changes.
+/// kept until its layout (or the layout's version), rectangle, alignment or overflow changes.
 /// </summary>
 internal sealed class LabelPainter(IGlyphTarget glyphs, StyledTextPainter styled, WorldAssets assets)
 {
@@ -25,7 +25,8 @@ internal sealed class LabelPainter(IGlyphTarget glyphs, StyledTextPainter styled
 
     private Entry EntryOf(Label label)
     {
-        var key = new Key(label.Layout, label.RectTransform.Rect, label.Alignment, label.Overflow);
+        var layout = label.Layout;
+        var key = new Key(layout, layout.Version, label.RectTransform.Rect, label.Alignment, label.Overflow);
         if (!_kept.TryGetValue(label, out var entry))
         {
             entry = new Entry();
@@ -57,7 +58,7 @@ internal sealed class LabelPainter(IGlyphTarget glyphs, StyledTextPainter styled
         return UiRect.FromMinMax(min, max);
     }
 
-    private readonly record struct Key(TextLayout Layout, UiRect Rect, Alignment Alignment, TextOverflow Overflow);
+    private readonly record struct Key(TextLayout Layout, int LayoutVersion, UiRect Rect, Alignment Alignment, TextOverflow Overflow);
 
     private sealed class Entry
     {

@@ -14,9 +14,21 @@ public sealed class EstimatedTextMeasurer : ITextMeasurer
 
     public float LineSpacing { get; init; } = 1.25f;
 
-    public float MeasureText(string text, RunStyle style, float size) => new StringInfo(text).LengthInTextElements * Advance * size;
+    public float MeasureText(ReadOnlySpan<char> text, RunStyle style, float size) => CountTextElements(text) * Advance * size;
 
     public float MeasureSprite(TextRun sprite, float size) => size;
 
     public float LineHeight(float size) => LineSpacing * size;
+
+    /// <summary>Characters as a reader counts them, a letter with its accents as one.</summary>
+    private static int CountTextElements(ReadOnlySpan<char> text)
+    {
+        var count = 0;
+        for (var i = 0; i < text.Length; i += StringInfo.GetNextTextElementLength(text[i..]))
+        {
+            count++;
+        }
+
+        return count;
+    }
 }

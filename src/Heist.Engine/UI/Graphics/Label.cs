@@ -100,8 +100,7 @@ public sealed class Label : Graphic, ILayoutElement
 
     public TextOverflow Overflow { get; set; }
 
-    public IReadOnlyList<TextRun> Runs
-        => _typesetter.Runs(_text, _richText, _fontStyle is FontStyle.Bold or FontStyle.BoldItalic, _fontStyle is FontStyle.Italic or FontStyle.BoldItalic);
+    public IReadOnlyList<TextRun> Runs => _typesetter.Runs(Look);
 
     /// <summary>The size the text is set in: <see cref="FontSize"/>, or the auto size.</summary>
     public float ResolvedFontSize => _autoSize ? ResolveAutoSize() : _fontSize;
@@ -171,7 +170,9 @@ public sealed class Label : Graphic, ILayoutElement
     {
     }
 
-    private TextLayout LayoutAt(float size, float width) => _typesetter.Layout(Runs, UiContext.For(this).TextMeasurer, size, width);
+    private LabelTypesetter.TextLook Look => new(_text, _richText, _fontStyle is FontStyle.Bold or FontStyle.BoldItalic, _fontStyle is FontStyle.Italic or FontStyle.BoldItalic);
+
+    private TextLayout LayoutAt(float size, float width) => _typesetter.Layout(Look, UiContext.For(this).TextMeasurer, size, width);
 
     private float ResolveAutoSize()
     {
@@ -179,7 +180,7 @@ public sealed class Label : Graphic, ILayoutElement
         var measurer = UiContext.For(this).TextMeasurer;
         var low = MathF.Min(_minFontSize, _maxFontSize);
         var high = MathF.Max(_minFontSize, _maxFontSize);
-        var key = new AutoSizeKey(Runs, measurer, rect.Size, low, high, _wrapping);
+        var key = new AutoSizeKey(_typesetter.RunsVersion(Look), measurer, rect.Size, low, high, _wrapping);
         if (key == _autoKey)
         {
             return _autoResolved;
@@ -230,5 +231,5 @@ public sealed class Label : Graphic, ILayoutElement
         MarkLayoutDirty();
     }
 
-    private readonly record struct AutoSizeKey(IReadOnlyList<TextRun>? Runs, ITextMeasurer? Measurer, Vector2 Size, float Low, float High, TextWrapping Wrapping);
+    private readonly record struct AutoSizeKey(int RunsVersion, ITextMeasurer? Measurer, Vector2 Size, float Low, float High, TextWrapping Wrapping);
 }

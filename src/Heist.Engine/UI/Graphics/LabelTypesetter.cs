@@ -4,92 +4,85 @@ namespace Heist.Engine.UI;
 
 /// <summary>
 /// Keeps a label's runs and its two most recent layouts, so reading sizes and lines again costs
-/// nothing until the text, its look, the size or the width changes.
+/// nothing until the text, its look, the size or the width changes. The runs list and both layouts
+/// are filled again in place, so a label whose text changes every frame makes no garbage but the
+/// pieces cut from its runs.
 /// </summary>
 internal sealed class LabelTypesetter
 {
-    private string? _text;
-    private bool _rich;
-    private bool _bold;
-    private bool _italic;
-    private IReadOnlyList<TextRun> _runs = [];
-    private Entry _recent;
-    private Entry _older;
+    private readonly RunListBuilder _builder = new();
+    private readonly List<TextRun> _runs = new();
+    private TextLook _look = new(null!, false, false, false);
+    private int _runsVersion;
+    private Entry _recent = new();
+    private Entry _older = new();
 
-    public IReadOnlyList<TextRun> Runs(string text, bool rich, bool bold, bool italic)
+    /// <summary>A number that changes whenever the runs are read again, as of this look.</summary>
+    public int RunsVersion(in TextLook look)
     {
-        if (!ReferenceEquals(text, _text) || rich != _rich || bold != _bold || italic != _italic)
+        Runs(look);
+        return _runsVersion;
+    }
+
+    public IReadOnlyList<TextRun> Runs(in TextLook look)
+    {
+        if (!ReferenceEquals(look.Text, _look.Text) || look != _look)
         {
-            _text = text;
-            _rich = rich;
-            _bold = bold;
-            _italic = italic;
-            _runs = rich ? Emphasise(RichTextParser.Parse(text), bold, italic) : PlainRuns(text, new RunStyle(null, bold, italic, TextSize.Label));
+            _look = look;
+            _runsVersion++;
+            _builder.Start(look.Text, _runs, look.Bold, look.Italic);
+            if (look.Rich)
+            {
+                RichTextParser.Parse(look.Text, _builder);
+            }
+            else
+            {
+                // Text taken as written: only line breaks are read.
+                _builder.AddText(0, look.Text.Length);
+            }
+
+            _builder.Build();
         }
 
         return _runs;
     }
 
-    public TextLayout Layout(IReadOnlyList<TextRun> runs, ITextMeasurer measurer, float size, float width)
+    public TextLayout Layout(in TextLook look, ITextMeasurer measurer, float size, float width)
     {
-        if (_recent.Matches(runs, measurer, size, width))
+        Runs(look);
+        if (_recent.Matches(_runsVersion, measurer, size, width))
         {
-            return _recent.Layout!;
+            return _recent.Layout;
         }
 
-        if (_older.Matches(runs, measurer, size, width))
+        (_recent, _older) = (_older, _recent);
+        if (!_recent.Matches(_runsVersion, measurer, size, width))
         {
-            (_recent, _older) = (_older, _recent);
-            return _recent.Layout!;
+            _recent.Fill(_runs, _runsVersion, measurer, size, width);
         }
 
-        var layout = TextLayouter.Layout(runs, measurer, size, width);
-        _older = _recent;
-        _recent = new Entry(runs, measurer, size, width, layout);
-        return layout;
+        return _recent.Layout;
     }
 
-    /// <summary>Text taken as written: only line breaks are read.</summary>
-    private static List<TextRun> PlainRuns(string text, RunStyle style)
+    /// <summary>What a label's runs are read from: its text, whether tags are read, and its own emphasis.</summary>
+    public readonly record struct TextLook(string Text, bool Rich, bool Bold, bool Italic);
+
+    private sealed class Entry
     {
-        var runs = new List<TextRun>();
-        var lines = text.Replace("\r", string.Empty, StringComparison.Ordinal).Split('\n');
-        for (var i = 0; i < lines.Length; i++)
+        private int _runsVersion = -1;
+        private ITextMeasurer? _measurer;
+        private float _size;
+        private float _width;
+
+        public TextLayout Layout { get; } = new();
+
+        public bool Matches(int runsVersion, ITextMeasurer measurer, float size, float width)
+            => runsVersion == _runsVersion && ReferenceEquals(measurer, _measurer) && size == _size && width.Equals(_width);
+
+        public void Fill(List<TextRun> runs, int runsVersion, ITextMeasurer measurer, float size, float width)
         {
-            if (i > 0)
-            {
-                runs.Add(new TextRun(TextRunKind.LineBreak, string.Empty, style));
-            }
-
-            if (lines[i].Length > 0)
-            {
-                runs.Add(new TextRun(TextRunKind.Text, lines[i], style));
-            }
+            TextLayouter.Relayout(Layout, runs, measurer, size, width);
+            (_runsVersion, _measurer, _size, _width) = (runsVersion, measurer, size, width);
         }
-
-        return runs;
-    }
-
-    /// <summary>The label's own bold or italic style added to every run.</summary>
-    private static IReadOnlyList<TextRun> Emphasise(IReadOnlyList<TextRun> runs, bool bold, bool italic)
-    {
-        if (!bold && !italic)
-        {
-            return runs;
-        }
-
-        var result = new List<TextRun>(runs.Count);
-        foreach (var run in runs)
-        {
-            result.Add(run with { Style = run.Style with { Bold = run.Style.Bold || bold, Italic = run.Style.Italic || italic } });
-        }
-
-        return result;
-    }
-
-    private readonly record struct Entry(IReadOnlyList<TextRun>? Runs, ITextMeasurer? Measurer, float Size, float Width, TextLayout? Layout)
-    {
-        public bool Matches(IReadOnlyList<TextRun> runs, ITextMeasurer measurer, float size, float width)
-            => Layout is not null && ReferenceEquals(Runs, runs) && ReferenceEquals(Measurer, measurer) && Size == size && Width.Equals(width);
     }
 }
