@@ -1,5 +1,6 @@
 using System.Numerics;
 using Heist.Engine.Core;
+using Heist.Engine.Input;
 using Heist.Engine.Physics;
 using Heist.Engine.Rendering;
 
@@ -82,6 +83,29 @@ public sealed class LevelDocumentTests : LevelTest
         Host.StepSeconds(1f);
 
         Assert.Empty(Problems);
+    }
+
+    /// <summary>The maps but the tutorial yard, which its own gate and fence close.</summary>
+    public static TheoryData<string> Maps() => new(DocumentNames().Where(n => n != "Stage 0 - Map 0"));
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void The_thief_cannot_walk_out_of_the_camera_s_view_at_either_end(string name)
+    {
+        var words = name.Split(' ');
+        Play(int.Parse(words[^1]), int.Parse(words[1]));
+        var rig = Level.GetComponentInChildren<CameraGameplay>()!;
+        var halfWidth = rig.cameraSize * 16f / 9f;
+        var (left, right) = (rig.minX - halfWidth, rig.maxX + halfWidth);
+
+        Hold(Key.Left, 240);
+        Assert.InRange(ThiefX, left, left + 1f);
+
+        // Some maps close their right end with a fence or a wall of their own; none may let the thief past the view or off the ground.
+        Thief.Transform.Position = new Vector3(right - 2f, 0.85f, 0f);
+        Hold(Key.Right, 120);
+        Assert.InRange(ThiefX, right - 2.5f, right);
+        Assert.True(Thief.Transform.Position.Y > 0.5f, $"the thief fell to {Thief.Transform.Position} at the map's right end");
     }
 
     [Fact]
