@@ -1,4 +1,5 @@
 using Heist.Engine.Input;
+using Heist.Engine.Physics;
 
 namespace Heist.Game.Tests.Gameplay;
 
@@ -78,6 +79,21 @@ public sealed class LevelPlaythroughTests : LevelTest
         LeaveFromRoof();
 
         Assert.Equal("screens show Win", Journal[^1]);
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(0, 7)]
+    [InlineData(1, 4)]
+    [InlineData(1, 5)]
+    [InlineData(1, 10)]
+    public void A_lever_lift_at_rest_lies_flush_with_the_floor_so_the_thief_walks_onto_it(int area, int map)
+    {
+        StartMap(map, area);
+        var platform = Level.GameObject.GetComponentInChildren<Pulley>()!.groundRb!.GetComponent<BoxCollider2D>()!;
+        var feet = Thief.GetComponent<CapsuleCollider2D>()!.Bounds.Min.Y;
+
+        Assert.InRange(platform.Bounds.Max.Y, feet - 0.2f, feet + 0.05f);
     }
 
     [Fact]
