@@ -41,7 +41,8 @@ internal static class CharacterPrefabs
 
     /// <summary>
     /// A figure on the blacksmith's component: the blacksmith at his forge, or a suburb's watchman or security
-    /// guard at his post; only a figure that <paramref name="hammers"/> has the sound source its blows ring on.
+    /// guard at his post; only a figure that <paramref name="hammers"/> has the sound source its blows ring on and
+    /// carries a lantern; the others light their way with the torch in their hand.
     /// </summary>
     private static GameObject BuildGuard(string name, string skeleton, string label, string workAnim, bool hammers)
     {
@@ -51,7 +52,11 @@ internal static class CharacterPrefabs
         var figure = Figure(go, skeleton, label, workAnim, 19);
         var lantern = Parts.Child(go, "Light", new Vector2(0.55f, 1.1f));
         lantern.AddComponent(new Light2D { Color = NightPalette.LampLight, Radius = 3.2f, Intensity = 0.9f, Falloff = 0.8f });
-        Parts.Child(lantern, "Lantern", Vector2.Zero, Parts.Sprite("lamp/lantern", SortingLayer.Default, 22));
+        if (hammers)
+        {
+            Parts.Child(lantern, "Lantern", Vector2.Zero, Parts.Sprite("lamp/lantern", SortingLayer.Default, 22));
+        }
+
         Parts.Child(lantern, "Halo", new Vector2(0f, -0.3f), Parts.Shape(ShapeKind.Circle, new Vector2(1.6f), NightPalette.LampLight.WithAlpha(0.14f), 3, layer: SortingLayer.Glow));
         var sounds = hammers ? go.AddComponent(new AudioSource { Channel = AudioChannel.Effects }) : null;
         go.AddComponent(new NPC_Blacksmith { skeletonAnimation = figure, lightGo = lantern, audioSource = sounds, idleForgeAnim = workAnim });

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Heist.Engine.Audio;
+using Heist.Engine.Lighting;
 
 namespace Heist.Game.Tests.Gameplay;
 
@@ -111,6 +112,19 @@ public sealed class BlacksmithTests : LevelTest
         Host.StepSeconds(3f);
         Assert.Equal(("idle", true, at.X), State(smith));
         Assert.Empty(smith.CacheTweens);
+    }
+
+    [Theory]
+    [InlineData("Characters/Blacksmith", true)]
+    [InlineData("Characters/Watchman", false)]
+    [InlineData("Characters/Guard", false)]
+    public void Only_the_blacksmith_carries_a_lantern_the_guards_light_their_way_with_the_torch_in_their_hand(string template, bool lantern)
+    {
+        var figure = GamePrefabs.For(World).Get(template)!.Build();
+        var light = figure.Transform.Find("Light")!;
+
+        Assert.NotNull(light.GetComponent<Light2D>());
+        Assert.Equal(lantern, light.Find("Lantern") is not null);
     }
 
     private NPC_Blacksmith Stage()
