@@ -111,6 +111,7 @@ public sealed class GameObject
 
         component.GameObject = this;
         _components.Add(component);
+        Transform.TouchSubtree();
         if (ActiveInHierarchy && !IsPendingDestroy)
         {
             World.Lifecycle.Activate(component);
@@ -225,7 +226,11 @@ public sealed class GameObject
         return null;
     }
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        _components.Remove(component);
+        Transform.TouchSubtree();
+    }
 
     public override string ToString() => Name;
 }

@@ -20,6 +20,9 @@ public class Transform : Component
 
     public Transform? Parent { get; private set; }
 
+    /// <summary>Counts changes below this transform (a child moved, came or went, a rectangle or component changed), so caches of the subtree know when they are stale.</summary>
+    internal int SubtreeVersion { get; private set; }
+
     public int ChildCount => _children.Count;
 
     public Transform Root
@@ -43,6 +46,7 @@ public class Transform : Component
         {
             _localPosition = value;
             MarkDirty();
+            Parent?.TouchSubtree();
         }
     }
 
@@ -54,6 +58,7 @@ public class Transform : Component
         {
             _localEuler = value;
             MarkDirty();
+            Parent?.TouchSubtree();
         }
     }
 
@@ -71,6 +76,7 @@ public class Transform : Component
         {
             _localScale = value;
             MarkDirty();
+            Parent?.TouchSubtree();
         }
     }
 
@@ -251,6 +257,7 @@ public class Transform : Component
         if (Parent is not null)
         {
             Parent._children.Remove(this);
+            Parent.TouchSubtree();
         }
         else
         {
@@ -261,6 +268,7 @@ public class Transform : Component
         if (parent is not null)
         {
             parent._children.Add(this);
+            parent.TouchSubtree();
         }
         else
         {
@@ -280,13 +288,27 @@ public class Transform : Component
         world?.Lifecycle.RefreshHierarchy(GameObject);
     }
 
-    internal void RemoveChildInternal(Transform child) => _children.Remove(child);
+    internal void RemoveChildInternal(Transform child)
+    {
+        _children.Remove(child);
+        TouchSubtree();
+    }
 
     internal void DetachFromParentInternal()
     {
         Parent?._children.Remove(this);
+        Parent?.TouchSubtree();
         Parent = null;
         MarkDirty();
+    }
+
+    /// <summary>Marks this subtree, and those above it, changed.</summary>
+    internal void TouchSubtree()
+    {
+        for (var t = this; t is not null; t = t.Parent)
+        {
+            t.SubtreeVersion++;
+        }
     }
 
     private static float Divide(float a, float b) => b == 0f ? a : a / b;

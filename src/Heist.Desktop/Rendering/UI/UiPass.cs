@@ -12,10 +12,11 @@ namespace Heist.Desktop.Rendering.UI;
 /// Draws one world's UI after its gameplay cameras: the graphics of every live canvas in the UI's
 /// draw order (the depth of the canvas's camera, the front layer over the back, sorting order, then
 /// tree order), each through its canvas's view, cut to its rect masks and faded by its canvas
-/// groups; a graphic at no alpha, or whose drawn area lies outside its masks or the view, is skipped. A canvas its camera does not draw is skipped, and a
+/// groups; a graphic at no alpha, or whose drawn area lies outside its masks or the view, is skipped, and a masked subtree
+/// that can draw nothing inside its masks is not even collected. A canvas its camera does not draw is skipped, and a
 /// graphic that fails to draw too; each is logged once.
 /// </summary>
-internal sealed class UiPass
+internal sealed class UiPass : IUiDrawnArea
 {
     private readonly UiDrawOrder _order = new();
     private readonly UiClip _clip = new();
@@ -44,7 +45,7 @@ internal sealed class UiPass
     /// <param name="unscaledTime">Seconds of unscaled time, for the caret's blink.</param>
     public void Draw(XnaRectangle viewArea, float time, double unscaledTime)
     {
-        _order.Collect(_assets.World);
+        _order.Collect(_assets.World, this);
         var items = _order.Items;
         if (items.Count == 0)
         {
@@ -98,7 +99,7 @@ internal sealed class UiPass
 
         var worldToScreen = item.View.WorldToScreenMatrix;
         var localToScreen = graphic.Transform.WorldMatrix * worldToScreen;
-        if (DrawnArea(graphic) is { } area && !UiBounds.Meets(area, localToScreen, clip, frame.ViewArea))
+        if (AreaOf(graphic) is { } area && !UiBounds.Meets(area, localToScreen, clip, frame.ViewArea))
         {
             return;
         }
@@ -132,12 +133,20 @@ internal sealed class UiPass
     }
 
     /// <summary>Where a graphic may draw in its local units; none for one that can draw beyond what it knows (a swaying image, one whose mesh a modifier changes, a skeleton).</summary>
-    private UiRect? DrawnArea(Graphic graphic) => graphic switch
+    public UiRect? AreaOf(Graphic graphic) => graphic switch
     {
         Image { Look: not SpriteLook.Wave } image when image.GameObject.GetComponent<IMeshModifier>() is null => graphic.RectTransform.Rect,
         RawImage => graphic.RectTransform.Rect,
         Label label => _labels.DrawnArea(label),
         _ => null,
+    };
+
+    /// <summary>What the drawn area depends on beyond the rectangle, the components and the text's layout.</summary>
+    public int LookOf(Graphic graphic) => graphic switch
+    {
+        Image image => (int)image.Look,
+        Label label => HashCode.Combine(label.Alignment, label.Overflow),
+        _ => 0,
     };
 
     /// <summary>A label, with the selection behind it and the caret in front when it shows a focused input field.</summary>

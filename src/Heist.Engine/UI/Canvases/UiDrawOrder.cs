@@ -1,3 +1,4 @@
+using System.Numerics;
 using Heist.Engine.Core;
 
 namespace Heist.Engine.UI;
@@ -9,6 +10,7 @@ public readonly record struct UiDrawItem(Graphic Graphic, Canvas Canvas, UiView 
 /// The live graphics of every live canvas of a world, back to front: by the depth of the root
 /// canvas's camera (as cameras draw), layer rank (the front layer last), sorting order, then the
 /// order root canvases were enabled in (nested ones in tree order); inside a canvas, in tree order. Raycasts walk it front to back; the renderer draws it.
+/// Given where graphics may draw, it leaves out a subtree below a rect mask that can draw nothing inside its masks (a row scrolled away), without visiting it.
 /// Its lists are kept between collections, so collecting allocates nothing once they have grown.
 /// </summary>
 public sealed class UiDrawOrder
@@ -32,13 +34,18 @@ public sealed class UiDrawOrder
     private readonly List<UiDrawItem> _items = new();
     private readonly List<Section> _sections = new();
     private readonly List<List<UiDrawItem>> _lists = new();
+    private readonly UiSubtreeAreas _subtrees = new();
+    private IUiDrawnArea? _areas;
 
     public IReadOnlyList<UiDrawItem> Items => _items;
 
-    public void Collect(World world)
+    /// <param name="areas">Where graphics may draw; none keeps every masked subtree.</param>
+    public void Collect(World world, IUiDrawnArea? areas = null)
     {
         _items.Clear();
         _sections.Clear();
+        _areas = areas;
+        _subtrees.NextFrame();
         var canvases = UiContext.Of(world).Canvases;
         for (var i = 0; i < canvases.Count; i++)
         {
@@ -47,7 +54,7 @@ public sealed class UiDrawOrder
             if (IsLive(go) && canvas.IsRootCanvas)
             {
                 var group = go.Transform.Parent is { } parent ? GroupState.Resolve(parent) : GroupState.Open;
-                Visit(go, Open(canvas, canvas.WorldCamera?.Depth ?? 0f, UiLayers.Rank(go, world), canvas.View), group, canvas);
+                Visit(go, Open(canvas, canvas.WorldCamera?.Depth ?? 0f, UiLayers.Rank(go, world), canvas.View), group, canvas, null);
             }
         }
 
@@ -60,7 +67,8 @@ public sealed class UiDrawOrder
 
     private static bool IsLive(GameObject go) => go.ActiveInHierarchy && !go.IsPendingDestroy;
 
-    private void Visit(GameObject go, Section section, GroupState group, Canvas? sectionOwner)
+    /// <param name="masked">The screen box the masks above leave, if any.</param>
+    private void Visit(GameObject go, Section section, GroupState group, Canvas? sectionOwner, UiRect? masked)
     {
         if (!IsLive(go))
         {
@@ -68,10 +76,14 @@ public sealed class UiDrawOrder
         }
 
         var components = go.Components;
+        RectMask? mask = null;
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
+                case RectMask { IsActiveAndEnabled: true } live:
+                    mask = live;
+                    break;
                 case CanvasGroup { IsActiveAndEnabled: true } g:
                     group = group.Then(g);
                     break;
@@ -90,11 +102,31 @@ public sealed class UiDrawOrder
             }
         }
 
+        masked = mask is null ? masked : MaskedBelow(mask, section.View, masked);
         var t = go.Transform;
         for (var i = 0; i < t.ChildCount; i++)
         {
-            Visit(t.GetChild(i).GameObject, section, group, null);
+            var child = t.GetChild(i);
+            if (masked is not { } box || _areas is null || !_subtrees.LiesOutside(child, box, section.View, _areas))
+            {
+                Visit(child.GameObject, section, group, null, masked);
+            }
         }
+    }
+
+    /// <summary>What <paramref name="mask"/> leaves of <paramref name="masked"/> for its object's children, grown by a pixel for the rounding of scissor rectangles.</summary>
+    private static UiRect MaskedBelow(RectMask mask, UiView view, UiRect? masked)
+    {
+        var box = mask.GetScreenRect(view);
+        var min = box.Min - Vector2.One;
+        var max = box.Max + Vector2.One;
+        if (masked is { } outer)
+        {
+            min = Vector2.Max(min, outer.Min);
+            max = Vector2.Min(max, outer.Max);
+        }
+
+        return UiRect.FromMinMax(min, Vector2.Max(min, max));
     }
 
     private Section Open(Canvas canvas, float depth, int rank, UiView view)

@@ -11,16 +11,17 @@ public readonly record struct UiRaycastHit(Graphic Graphic, Vector3 WorldPositio
 /// <summary>
 /// Finds the raycast targets under a screen point over all canvases, front first (see
 /// <see cref="UiDrawOrder"/>). Graphics under a group that does not block raycasts are skipped;
-/// alpha does not matter.
+/// alpha does not matter. A subtree whose rectangles lie outside its masks is never walked: nothing in it can be hit.
 /// </summary>
 public sealed class UiRaycaster
 {
     private readonly UiDrawOrder _order = new();
+    private readonly UiHitAreas _areas = new();
 
     public void RaycastAll(World world, Vector2 screen, List<UiRaycastHit> hits)
     {
         hits.Clear();
-        _order.Collect(world);
+        _order.Collect(world, _areas);
         var items = _order.Items;
         for (var i = items.Count - 1; i >= 0; i--)
         {

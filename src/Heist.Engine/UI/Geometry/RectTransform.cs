@@ -256,6 +256,7 @@ public sealed class RectTransform : Transform
     private void PlaceTree()
     {
         Place();
+        TouchSubtree();
         for (var i = 0; i < ChildCount; i++)
         {
             if (GetChild(i) is RectTransform child)

@@ -57,6 +57,7 @@ public abstract class Graphic : Component
     {
         if (GameObject?.Transform is RectTransform rect)
         {
+            rect.TouchSubtree();
             LayoutRebuilder.MarkForRebuild(rect);
         }
     }
