@@ -145,7 +145,7 @@ internal sealed class UiPass : IUiDrawnArea
     public int LookOf(Graphic graphic) => graphic switch
     {
         Image image => (int)image.Look,
-        Label label => HashCode.Combine(label.Alignment, label.Overflow),
+        Label label => ((int)label.Alignment << 8) | (int)label.Overflow,
         _ => 0,
     };
 
