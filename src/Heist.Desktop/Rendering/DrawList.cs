@@ -3,6 +3,7 @@ using Heist.Engine;
 using Heist.Engine.Core;
 using Heist.Engine.Lighting;
 using Heist.Engine.Rendering;
+using Heist.Engine.UI;
 
 namespace Heist.Desktop.Rendering;
 
@@ -10,6 +11,7 @@ namespace Heist.Desktop.Rendering;
 /// What one frame draws: the live cameras of the loaded scenes by depth (ties in scene order), every
 /// live renderer in drawing order (sorting layer, sorting order, farther z first, scene order), the
 /// live lights and the lighting profiles. Its lists are kept from frame to frame, and its walks make no garbage.
+/// Below a canvas, a subtree found to hold none of these is passed over until something in it changes (a list of rows).
 /// </summary>
 internal sealed class DrawList
 {
@@ -19,6 +21,8 @@ internal sealed class DrawList
     private readonly List<Camera> _cameras = new();
     private readonly List<Light2D> _lights = new();
     private readonly List<LightingProfile> _profiles = new();
+    private readonly Dictionary<Transform, (int Version, bool Bare)> _bare = new();
+    private int _asked;
 
     public IReadOnlyList<Camera> Cameras => _cameras;
 
@@ -36,13 +40,19 @@ internal sealed class DrawList
         _cameras.Clear();
         _lights.Clear();
         _profiles.Clear();
+        if (_bare.Count > 2 * _asked + 256)
+        {
+            _bare.Clear();
+        }
+
+        _asked = 0;
         var scenes = world.Scenes;
         for (var s = 0; s < scenes.LoadedSceneCount; s++)
         {
             var roots = scenes.LoadedScene(s).RootObjects;
             for (var i = 0; i < roots.Count; i++)
             {
-                Visit(roots[i]);
+                Visit(roots[i], underCanvas: false);
             }
         }
 
@@ -79,7 +89,7 @@ internal sealed class DrawList
         }
     }
 
-    private void Visit(GameObject go)
+    private void Visit(GameObject go, bool underCanvas)
     {
         if (!go.ActiveInHierarchy || go.IsPendingDestroy)
         {
@@ -103,14 +113,46 @@ internal sealed class DrawList
                 case LightingProfile { IsActiveAndEnabled: true } profile:
                     _profiles.Add(profile);
                     break;
+                case Canvas:
+                    underCanvas = true;
+                    break;
             }
         }
 
         var transform = go.Transform;
         for (var i = 0; i < transform.ChildCount; i++)
         {
-            Visit(transform.GetChild(i).GameObject);
+            var child = transform.GetChild(i);
+            if (!underCanvas || !IsBare(child))
+            {
+                Visit(child.GameObject, underCanvas);
+            }
         }
+    }
+
+    /// <summary>Whether nothing in the subtree, live or not, is a renderer, camera, light or lighting profile.</summary>
+    private bool IsBare(Transform t)
+    {
+        _asked++;
+        if (_bare.TryGetValue(t, out var kept) && kept.Version == t.SubtreeVersion)
+        {
+            return kept.Bare;
+        }
+
+        var bare = true;
+        var components = t.GameObject.Components;
+        for (var i = 0; i < components.Count && bare; i++)
+        {
+            bare = components[i] is not (Renderer or Camera or Light2D or LightingProfile);
+        }
+
+        for (var i = 0; i < t.ChildCount && bare; i++)
+        {
+            bare = IsBare(t.GetChild(i));
+        }
+
+        _bare[t] = (t.SubtreeVersion, bare);
+        return bare;
     }
 
     private readonly record struct Entry(Renderer Renderer, int Layer, int Order, float Z, int Index);

@@ -80,6 +80,7 @@ public sealed class GameObject
         }
 
         _activeSelf = active;
+        Transform.Parent?.TouchSubtree();
         SceneWorld?.Lifecycle.RefreshHierarchy(this);
     }
 

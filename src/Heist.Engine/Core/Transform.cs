@@ -20,8 +20,8 @@ public class Transform : Component
 
     public Transform? Parent { get; private set; }
 
-    /// <summary>Counts changes below this transform (a child moved, came or went, a rectangle or component changed), so caches of the subtree know when they are stale.</summary>
-    internal int SubtreeVersion { get; private set; }
+    /// <summary>Counts changes below this transform (a child moved, woke, slept, came, went or changed place, a rectangle or component changed), so caches of the subtree know when they are stale.</summary>
+    public int SubtreeVersion { get; private set; }
 
     public int ChildCount => _children.Count;
 
@@ -205,6 +205,7 @@ public class Transform : Component
         var siblings = Parent._children;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        Parent.TouchSubtree();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);

@@ -3,30 +3,37 @@ using Heist.Engine.Core;
 
 namespace Heist.Engine.UI;
 
-/// <summary>Walks the active part of a UI tree once a frame.</summary>
+/// <summary>Walks the active part of a UI tree once a frame, passing over subtrees in which nothing changed since the last walk.</summary>
 internal static class UiTree
 {
     /// <summary>
     /// Reads back every moved or re-parented rectangle and returns a fingerprint of the tree's
     /// shape (which objects are active, in which order): a change means the layout must be rebuilt.
     /// </summary>
-    public static int Sync(Transform root) => Visit(root, 17);
+    public static int Sync(Transform root) => Visit(root);
 
-    private static int Visit(Transform t, int shape)
+    private static int Visit(Transform t)
     {
-        if (t is RectTransform rect)
+        var rect = t as RectTransform;
+        rect?.Sync();
+        if (rect is not null && rect.Walked.Version == t.SubtreeVersion)
         {
-            rect.Sync();
+            return rect.Walked.Shape;
         }
 
-        shape = unchecked(shape * 31 + RuntimeHelpers.GetHashCode(t));
+        var shape = RuntimeHelpers.GetHashCode(t);
         for (var i = 0; i < t.ChildCount; i++)
         {
             var child = t.GetChild(i);
             if (child.GameObject.ActiveSelf)
             {
-                shape = Visit(child, shape);
+                shape = unchecked(shape * 31 + Visit(child));
             }
+        }
+
+        if (rect is not null)
+        {
+            rect.Walked = (t.SubtreeVersion, shape);
         }
 
         return shape;

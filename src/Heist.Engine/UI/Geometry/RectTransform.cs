@@ -26,6 +26,9 @@ public sealed class RectTransform : Transform
     private Vector3 _placedLocal;
     private Vector2 _placedReference;
 
+    /// <summary>The subtree's version when the canvas last walked it, and the shape it had then.</summary>
+    internal (int Version, int Shape) Walked { get; set; } = (-1, 0);
+
     public Vector2 AnchorMin
     {
         get => _anchorMin;
