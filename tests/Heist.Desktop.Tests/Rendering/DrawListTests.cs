@@ -36,6 +36,43 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(["shown"], Collect());
     }
 
+    [Theory]
+    [InlineData("added")]
+    [InlineData("moved in")]
+    [InlineData("woken")]
+    public void A_renderer_that_turns_up_in_a_canvas_subtree_passed_over_as_bare_is_collected_the_next_frame(string how)
+    {
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent(new Heist.Engine.UI.Canvas());
+        _host.World.Scenes.ActiveScene.Add(canvas);
+        var row = new GameObject("Row");
+        row.Transform.SetParent(canvas.Transform, keepWorldPose: false);
+        var cell = new GameObject("Cell");
+        cell.Transform.SetParent(row.Transform, keepWorldPose: false);
+        var sleeper = Shape("sparkle", parent: cell.Transform);
+        sleeper.SetActive(false);
+        var outside = Shape("outside");
+        var list = new DrawList();
+        list.Collect(_host.World);
+
+        switch (how)
+        {
+            case "added":
+                cell.AddComponent(new ShapeRenderer());
+                break;
+            case "moved in":
+                outside.Transform.SetParent(cell.Transform, keepWorldPose: false);
+                break;
+            case "woken":
+                sleeper.SetActive(true);
+                break;
+        }
+
+        list.Collect(_host.World);
+
+        Assert.Contains(how == "added" ? "Cell" : how == "moved in" ? "outside" : "sparkle", Enumerable.Range(0, list.Count).Select(i => list[i].Name));
+    }
+
     [Fact]
     public void Takes_the_first_live_camera()
     {

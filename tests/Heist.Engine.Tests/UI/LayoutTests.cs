@@ -32,6 +32,41 @@ public class LayoutTests : UiTest
         Assert.Equal(new Vector2(xWithAll, yWithAll), TopLeftInParent(last));
     }
 
+    [Theory]
+    [InlineData("slept", 60f)]
+    [InlineData("moved first", 0f)]
+    [InlineData("written from outside and woken", 120f)]
+    public void A_column_deep_in_a_canvas_that_was_walked_unchanged_still_reflows_when_a_child_sleeps_moves_or_is_written(string change, float lastY)
+    {
+        var holder = Box(Box(Canvas, 800f, 800f, name: "Outer"), 700f, 700f, name: "Inner");
+        var group = Ui.Column(holder, 10f, alignment: Alignment.UpperLeft).Sized(600f, 600f);
+        var first = Box(group, 100f, 50f, name: "First");
+        var middle = Box(group, 100f, 50f, name: "Middle");
+        var last = Box(group, 100f, 50f, name: "Last");
+        Frame(2);
+
+        switch (change)
+        {
+            case "slept":
+                middle.GameObject.SetActive(false);
+                break;
+            case "moved first":
+                last.SetAsFirstSibling();
+                break;
+            default:
+                middle.GameObject.SetActive(false);
+                Frame();
+                last.LocalPosition = new Vector3(300f, 300f, 0f);
+                middle.GameObject.SetActive(true);
+                break;
+        }
+
+        Frame();
+
+        Assert.Equal(new Vector2(0f, lastY), TopLeftInParent(last));
+        Assert.Equal(change == "moved first" ? 60f : 0f, TopLeftInParent(first).Y);
+    }
+
     // Children as "min:preferred:flexible".
     [Theory]
     [InlineData(500f, false, "0:100:0 0:100:0 0:100:0", "100 100 100")]
