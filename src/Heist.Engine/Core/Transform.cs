@@ -18,6 +18,9 @@ public class Transform : Component
     private float _worldZ;
     private bool _dirty = true;
 
+    // Every transform below is dirty (a dirty one's are too), so marking this one again need not walk them: a list of rows never drawn is not visited when it scrolls.
+    private bool _allBelowDirty;
+
     public Transform? Parent { get; private set; }
 
     /// <summary>Counts changes below this transform (a child moved, woke, slept, came, went or changed place, a rectangle or component changed), so caches of the subtree know when they are stale.</summary>
@@ -322,10 +325,17 @@ public class Transform : Component
         }
 
         _dirty = true;
+        if (_allBelowDirty)
+        {
+            return;
+        }
+
         for (var i = 0; i < _children.Count; i++)
         {
             _children[i].MarkDirty();
         }
+
+        _allBelowDirty = true;
     }
 
     private void Refresh()
@@ -355,5 +365,9 @@ public class Transform : Component
         }
 
         _dirty = false;
+        for (var t = Parent; t is { _allBelowDirty: true }; t = t.Parent)
+        {
+            t._allBelowDirty = false;
+        }
     }
 }

@@ -30,6 +30,42 @@ public class TransformTests : EngineTest
         Near(new Vector3(2, 0, -1), child.Transform.LocalPosition);
     }
 
+    [Theory]
+    [InlineData("grandchild read")]
+    [InlineData("child read")]
+    [InlineData("child moved under")]
+    public void A_subtree_left_unread_while_its_parent_moves_follows_the_parent_once_read(string between)
+    {
+        var parent = Spawn("parent");
+        var child = Spawn("child", parent.Transform);
+        var grandchild = Spawn("grandchild", child.Transform);
+        var other = Spawn("other");
+        _ = parent.Transform.Position;
+        parent.Transform.LocalPosition = new Vector3(1, 0, 0);
+        _ = parent.Transform.Position;
+        parent.Transform.LocalPosition = new Vector3(2, 0, 0);
+
+        switch (between)
+        {
+            case "grandchild read":
+                _ = grandchild.Transform.Position;
+                break;
+            case "child read":
+                _ = child.Transform.Position;
+                break;
+            default:
+                _ = other.Transform.Position;
+                other.Transform.SetParent(child.Transform, keepWorldPose: false);
+                _ = parent.Transform.Position;
+                break;
+        }
+
+        parent.Transform.LocalPosition = new Vector3(3, 0, 0);
+
+        var watched = between == "child moved under" ? other : grandchild;
+        Near(new Vector3(3, 0, 0), watched.Transform.Position);
+    }
+
     [Fact]
     public void Reparenting_keeps_the_world_pose_unless_asked_not_to()
     {

@@ -104,12 +104,12 @@ public sealed class UiDrawOrder
 
         masked = mask is null ? masked : MaskedBelow(mask, section.View, masked);
         var t = go.Transform;
+        var family = masked is { } box && _areas is not null && t.ChildCount > 0 ? _subtrees.ChildrenOf(t, box, section.View, _areas) : null;
         for (var i = 0; i < t.ChildCount; i++)
         {
-            var child = t.GetChild(i);
-            if (masked is not { } box || _areas is null || !_subtrees.LiesOutside(child, box, section.View, _areas))
+            if (family is null || !family.LiesOutside(i))
             {
-                Visit(child.GameObject, section, group, null, masked);
+                Visit(t.GetChild(i).GameObject, section, group, null, masked);
             }
         }
     }

@@ -4,29 +4,28 @@ using Heist.Engine.Core;
 namespace Heist.Engine.UI;
 
 /// <summary>
-/// Tells whether nothing below a transform, itself included, can draw inside a screen box. The
-/// area a subtree may draw in is kept in the transform's own units until something in the subtree
-/// changes (see <see cref="Transform.SubtreeVersion"/>) or a graphic's look does; moving the
-/// transform itself keeps it. Inactive objects count, so waking one never needs a new area.
-/// Subtrees of many objects are not measured: they never count as outside.
+/// Tells which children of a transform can draw nothing, themselves and everything below them,
+/// inside a screen box. What each child's subtree may draw is kept in its parent's units until
+/// something in that subtree changes (see <see cref="Transform.SubtreeVersion"/>), the child moves or
+/// a graphic's look changes; moving the parent keeps it all, so a scrolled list is measured once.
+/// Inactive objects count, so waking one never needs a new area. Subtrees of many objects are not
+/// measured: they never count as outside.
 /// </summary>
 internal sealed class UiSubtreeAreas
 {
-    private const int MaxObjects = 32;
-
-    private readonly Dictionary<Transform, Entry> _entries = new();
+    private readonly Dictionary<Transform, Family> _families = new();
     private readonly List<Transform> _stale = new();
     private int _frame;
     private int _used;
 
-    /// <summary>Starts a frame: areas not asked for in the last one are forgotten once they pile up.</summary>
+    /// <summary>Starts a frame: families not asked for in the last one are forgotten once they pile up.</summary>
     public void NextFrame()
     {
-        if (_entries.Count > 2 * _used + 64)
+        if (_families.Count > 2 * _used + 64)
         {
-            foreach (var (transform, entry) in _entries)
+            foreach (var (transform, family) in _families)
             {
-                if (entry.LastUsed != _frame)
+                if (family.LastUsed != _frame)
                 {
                     _stale.Add(transform);
                 }
@@ -34,7 +33,7 @@ internal sealed class UiSubtreeAreas
 
             foreach (var transform in _stale)
             {
-                _entries.Remove(transform);
+                _families.Remove(transform);
             }
 
             _stale.Clear();
@@ -44,69 +43,112 @@ internal sealed class UiSubtreeAreas
         _used = 0;
     }
 
-    /// <param name="box">Screen pixels, y down.</param>
-    public bool LiesOutside(Transform transform, UiRect box, UiView view, IUiDrawnArea areas)
+    /// <summary>The children of <paramref name="parent"/>, ready to be asked whether they lie outside <paramref name="box"/> (screen pixels, y down) this frame.</summary>
+    public Family ChildrenOf(Transform parent, UiRect box, UiView view, IUiDrawnArea areas)
     {
-        if (AreaOf(transform, areas) is not { } area)
+        if (!_families.TryGetValue(parent, out var family))
         {
-            return false;
-        }
-
-        var (min, max) = Corners.Bounds(area, transform.WorldMatrix * view.WorldToScreenMatrix);
-        return max.X <= box.X || min.X >= box.XMax || max.Y <= box.Y || min.Y >= box.YMax;
-    }
-
-    private UiRect? AreaOf(Transform transform, IUiDrawnArea areas)
-    {
-        if (!_entries.TryGetValue(transform, out var entry))
-        {
-            entry = new Entry();
-            _entries.Add(transform, entry);
-        }
-        else if (entry.LastUsed == _frame)
-        {
-            return entry.Area;
+            family = new Family();
+            _families.Add(parent, family);
         }
 
         _used++;
-        entry.LastUsed = _frame;
-        if (!entry.IsCurrent(transform, areas))
-        {
-            entry.Measure(transform, areas);
-        }
-
-        return entry.Area;
+        family.LastUsed = _frame;
+        family.Prepare(parent, box, view, areas);
+        return family;
     }
 
-    private static class Corners
+    private static (Vector2 Min, Vector2 Max) Bounds(UiRect rect, Matrix3x2 matrix)
     {
-        public static (Vector2 Min, Vector2 Max) Bounds(UiRect rect, Matrix3x2 matrix)
-        {
-            var a = Vector2.Transform(rect.Min, matrix);
-            var b = Vector2.Transform(rect.Max, matrix);
-            var c = Vector2.Transform(new Vector2(rect.X, rect.YMax), matrix);
-            var d = Vector2.Transform(new Vector2(rect.XMax, rect.Y), matrix);
-            return (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-        }
+        var a = Vector2.Transform(rect.Min, matrix);
+        var b = Vector2.Transform(rect.Max, matrix);
+        var c = Vector2.Transform(new Vector2(rect.X, rect.YMax), matrix);
+        var d = Vector2.Transform(new Vector2(rect.XMax, rect.Y), matrix);
+        return (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
-    private sealed class Entry
+    /// <summary>One parent's children and the areas their subtrees may draw in, in the parent's units.</summary>
+    internal sealed class Family
     {
-        private readonly List<(Graphic Graphic, int Look)> _looks = new();
-        private int _version;
-        private bool _measured;
+        private readonly List<Child> _children = new();
+        private Transform _parent = null!;
+        private IUiDrawnArea _areas = null!;
+        private UiRect? _box;
+        private int _version = -1;
 
         public int LastUsed { get; set; } = -1;
 
-        public UiRect? Area { get; private set; }
-
-        public bool IsCurrent(Transform transform, IUiDrawnArea areas)
+        public void Prepare(Transform parent, UiRect box, UiView view, IUiDrawnArea areas)
         {
-            if (!_measured || _version != transform.SubtreeVersion)
+            _parent = parent;
+            _areas = areas;
+            _box = Matrix3x2.Invert(parent.WorldMatrix * view.WorldToScreenMatrix, out var toParent) ? Box(box, toParent) : null;
+            if (_version == parent.SubtreeVersion && _children.Count == parent.ChildCount)
+            {
+                return;
+            }
+
+            _version = parent.SubtreeVersion;
+            while (_children.Count < parent.ChildCount)
+            {
+                _children.Add(new Child());
+            }
+
+            _children.RemoveRange(parent.ChildCount, _children.Count - parent.ChildCount);
+            for (var i = 0; i < _children.Count; i++)
+            {
+                var child = parent.GetChild(i);
+                if (!_children[i].IsCurrent(child))
+                {
+                    _children[i].Measure(child, parent, areas);
+                }
+            }
+        }
+
+        /// <summary>Whether the subtree of the child at <paramref name="index"/> can draw nothing inside this frame's box.</summary>
+        public bool LiesOutside(int index)
+        {
+            var child = _children[index];
+            if (!child.LiesOutside(_box))
             {
                 return false;
             }
 
+            if (child.LooksAsMeasured(_areas))
+            {
+                return true;
+            }
+
+            child.Measure(_parent.GetChild(index), _parent, _areas);
+            return child.LiesOutside(_box);
+        }
+
+        private static UiRect Box(UiRect box, Matrix3x2 toParent)
+        {
+            var (min, max) = Bounds(box, toParent);
+            return UiRect.FromMinMax(min, max);
+        }
+    }
+
+    /// <summary>A child, where it stood and what its subtree may draw, when last measured.</summary>
+    private sealed class Child
+    {
+        private const int MaxObjects = 32;
+
+        private readonly List<(Graphic Graphic, int Look)> _looks = new();
+        private Transform? _transform;
+        private int _version;
+        private (Vector3 Position, Vector3 Euler, Vector3 Scale) _pose;
+        private UiRect? _area;
+
+        public bool IsCurrent(Transform transform)
+            => transform == _transform && transform.SubtreeVersion == _version && PoseOf(transform) == _pose;
+
+        public bool LiesOutside(UiRect? box)
+            => box is { } b && _area is { } a && (a.XMax <= b.X || a.X >= b.XMax || a.YMax <= b.Y || a.Y >= b.YMax);
+
+        public bool LooksAsMeasured(IUiDrawnArea areas)
+        {
             foreach (var (graphic, look) in _looks)
             {
                 if (areas.LookOf(graphic) != look)
@@ -118,13 +160,14 @@ internal sealed class UiSubtreeAreas
             return true;
         }
 
-        public void Measure(Transform transform, IUiDrawnArea areas)
+        public void Measure(Transform transform, Transform parent, IUiDrawnArea areas)
         {
-            _measured = true;
+            _transform = transform;
             _version = transform.SubtreeVersion;
+            _pose = PoseOf(transform);
             _looks.Clear();
-            Area = null;
-            if (!Matrix3x2.Invert(transform.WorldMatrix, out var toLocal))
+            _area = null;
+            if (!Matrix3x2.Invert(parent.WorldMatrix, out var toParent))
             {
                 return;
             }
@@ -132,14 +175,16 @@ internal sealed class UiSubtreeAreas
             var min = new Vector2(float.MaxValue);
             var max = new Vector2(float.MinValue);
             var budget = MaxObjects;
-            if (Gather(transform, toLocal, areas, ref budget, ref min, ref max))
+            if (Gather(transform, toParent, areas, ref budget, ref min, ref max))
             {
-                Area = min.X <= max.X ? UiRect.FromMinMax(min, max) : new UiRect(0f, 0f, 0f, 0f);
+                _area = min.X <= max.X ? UiRect.FromMinMax(min, max) : null;
             }
         }
 
+        private static (Vector3, Vector3, Vector3) PoseOf(Transform t) => (t.LocalPosition, t.LocalEulerAngles, t.LocalScale);
+
         /// <summary>Grows the box by what <paramref name="t"/> and its subtree may draw; false when that is anywhere, or the subtree is too big to measure.</summary>
-        private bool Gather(Transform t, Matrix3x2 toLocal, IUiDrawnArea areas, ref int budget, ref Vector2 min, ref Vector2 max)
+        private bool Gather(Transform t, Matrix3x2 toParent, IUiDrawnArea areas, ref int budget, ref Vector2 min, ref Vector2 max)
         {
             if (--budget < 0)
             {
@@ -160,14 +205,14 @@ internal sealed class UiSubtreeAreas
                 }
 
                 _looks.Add((graphic, areas.LookOf(graphic)));
-                var (a, b) = Corners.Bounds(area, t.WorldMatrix * toLocal);
+                var (a, b) = Bounds(area, t.WorldMatrix * toParent);
                 min = Vector2.Min(min, a);
                 max = Vector2.Max(max, b);
             }
 
             for (var i = 0; i < t.ChildCount; i++)
             {
-                if (!Gather(t.GetChild(i), toLocal, areas, ref budget, ref min, ref max))
+                if (!Gather(t.GetChild(i), toParent, areas, ref budget, ref min, ref max))
                 {
                     return false;
                 }
