@@ -14,7 +14,7 @@ namespace Heist.Desktop.Tests.Rendering;
 /// <summary>
 /// What the renderer works out each frame before it talks to the graphics device — the draw list,
 /// each camera's visible renderers, the lighting's maps, the UI's order, clips and batches — counted
-/// with the allocation counter once warm: a lit scene with a scroll view of masked rows.
+/// with the allocation counter once warm: a lit scene with a scroll view of masked rows, most of them out of sight.
 /// </summary>
 public sealed class DrawPathAllocationTests : IDisposable
 {
@@ -57,7 +57,7 @@ public sealed class DrawPathAllocationTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     /// <summary>The renderer's own per-frame work, with a batch target that draws nothing.</summary>
-    private sealed class RendererFrame : IUiBatchTarget<object>
+    private sealed class RendererFrame : IUiBatchTarget<object>, IUiDrawnArea
     {
         private readonly DrawList _list = new();
         private readonly List<Renderer> _visible = new();
@@ -82,7 +82,7 @@ public sealed class DrawPathAllocationTests : IDisposable
                 }
             }
 
-            _order.Collect(host.World);
+            _order.Collect(host.World, this);
             _clip.Reset();
             _runs.Clear();
             for (var i = 0; i < _order.Items.Count; i++)
@@ -99,5 +99,9 @@ public sealed class DrawPathAllocationTests : IDisposable
         public void DrawBatch(object texture, SamplerState sampler, XnaRectangle clip, VertexPositionColorTexture[] vertices, int start, int count)
         {
         }
+
+        public UiRect? AreaOf(Graphic graphic) => graphic.RectTransform.Rect;
+
+        public int LookOf(Graphic graphic) => 0;
     }
 }
