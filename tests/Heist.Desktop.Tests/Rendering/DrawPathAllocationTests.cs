@@ -101,7 +101,5 @@ public sealed class DrawPathAllocationTests : IDisposable
         }
 
         public UiRect? AreaOf(Graphic graphic) => graphic.RectTransform.Rect;
-
-        public int LookOf(Graphic graphic) => 0;
     }
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Heist.Engine.Core;
+using Heist.Engine.Rendering;
 using Heist.Engine.UI;
 
 namespace Heist.Engine.Tests.UI;
@@ -10,6 +12,7 @@ public class MaskedSubtreeTests : UiTest
     private readonly UiDrawOrder _order = new();
     private readonly RectTransform _row;
     private readonly Image _dot;
+    private readonly Label _caption;
 
     public MaskedSubtreeTests()
     {
@@ -18,13 +21,16 @@ public class MaskedSubtreeTests : UiTest
         _row = Ui.Image(mask, null, name: "row").Sized(100f, 40f).RectTransform;
         _row.AnchoredPosition = new Vector2(0f, -300f);
         _dot = Ui.Image(_row, null, name: "dot").Sized(10f, 10f);
+        _caption = Ui.Label(_dot, "caption", 8f, Color.White).Sized(10f, 10f);
+        _caption.RaycastTarget = false;
     }
 
     public enum Change
     {
         DotMovedIntoTheMask,
         DotGrownIntoTheMask,
-        DotLookChanged,
+        DotSways,
+        CaptionAlignedUp,
         GraphicAddedInTheMask,
     }
 
@@ -57,7 +63,8 @@ public class MaskedSubtreeTests : UiTest
     [Theory]
     [InlineData(Change.DotMovedIntoTheMask)]
     [InlineData(Change.DotGrownIntoTheMask)]
-    [InlineData(Change.DotLookChanged)]
+    [InlineData(Change.DotSways)]
+    [InlineData(Change.CaptionAlignedUp)]
     [InlineData(Change.GraphicAddedInTheMask)]
     public void A_change_under_a_skipped_row_that_reaches_into_the_mask_shows_in_the_next_collection(Change change)
     {
@@ -71,8 +78,11 @@ public class MaskedSubtreeTests : UiTest
             case Change.DotGrownIntoTheMask:
                 _dot.Sized(10f, 600f);
                 break;
-            case Change.DotLookChanged:
-                _areas.Grown = _dot;
+            case Change.DotSways:
+                _dot.Look = SpriteLook.Wave;
+                break;
+            case Change.CaptionAlignedUp:
+                _caption.Alignment = Alignment.UpperCenter;
                 break;
             case Change.GraphicAddedInTheMask:
                 Ui.Image(_dot, null, name: "late").Sized(10f, 10f).RectTransform.AnchoredPosition = new Vector2(0f, 300f);
@@ -114,20 +124,22 @@ public class MaskedSubtreeTests : UiTest
         return _order.Items.Select(i => i.Graphic.Name).Where(n => n is "row" or "dot" or "late").Distinct().Order().Reverse().ToArray();
     }
 
-    /// <summary>Graphics draw in their rectangles, but for one that is told to draw a whole screen higher.</summary>
+    /// <summary>Graphics draw in their rectangles, but a swaying image anywhere and a label aligned to the top a screen higher, as overflowing text would.</summary>
     private sealed class RectAreas : IUiDrawnArea
     {
-        public Graphic? Grown { get; set; }
-
         public int Asked { get; private set; }
 
         public UiRect? AreaOf(Graphic graphic)
         {
             Asked++;
             var rect = graphic.RectTransform.Rect;
-            return graphic == Grown ? rect with { Height = rect.Height + 1080f } : rect;
+            return graphic switch
+            {
+                Image { Look: SpriteLook.Wave } => null,
+                Label { Alignment: Alignment.UpperCenter } => rect with { Height = rect.Height + 1080f },
+                _ => rect,
+            };
         }
 
-        public int LookOf(Graphic graphic) => graphic == Grown ? 1 : 0;
     }
 }

@@ -141,14 +141,6 @@ internal sealed class UiPass : IUiDrawnArea
         _ => null,
     };
 
-    /// <summary>What the drawn area depends on beyond the rectangle, the components and the text's layout.</summary>
-    public int LookOf(Graphic graphic) => graphic switch
-    {
-        Image image => (int)image.Look,
-        Label label => ((int)label.Alignment << 8) | (int)label.Overflow,
-        _ => 0,
-    };
-
     /// <summary>A label, with the selection behind it and the caret in front when it shows a focused input field.</summary>
     private void PaintLabel(Label label, Matrix3x2 localToScreen, Matrix3x2 worldToScreen, Color color, in Frame frame)
     {

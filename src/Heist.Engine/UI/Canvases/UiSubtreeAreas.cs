@@ -6,19 +6,20 @@ namespace Heist.Engine.UI;
 /// <summary>
 /// Tells which children of a transform can draw nothing, themselves and everything below them,
 /// inside a screen box. What each child's subtree may draw is kept in its parent's units until
-/// something in that subtree changes (see <see cref="Transform.SubtreeVersion"/>), the child moves or
-/// a graphic's look changes; moving the parent keeps it all, so a scrolled list is measured once.
+/// something in that subtree changes (see <see cref="Transform.SubtreeVersion"/>: a graphic's look
+/// counts) or the child moves; moving the parent keeps it all, so a scrolled list is measured once.
 /// Inactive objects count, so waking one never needs a new area. Subtrees of many objects are not
 /// measured: they never count as outside.
 /// </summary>
 internal sealed class UiSubtreeAreas
 {
     private readonly Dictionary<Transform, Family> _families = new();
+    private readonly Stack<Family> _spare = new();
     private readonly List<Transform> _stale = new();
     private int _frame;
     private int _used;
 
-    /// <summary>Starts a frame: families not asked for in the last one are forgotten once they pile up.</summary>
+    /// <summary>Starts a frame: families not asked for in the last one are forgotten once they pile up, and kept for reuse.</summary>
     public void NextFrame()
     {
         if (_families.Count > 2 * _used + 64)
@@ -33,7 +34,8 @@ internal sealed class UiSubtreeAreas
 
             foreach (var transform in _stale)
             {
-                _families.Remove(transform);
+                _families.Remove(transform, out var family);
+                _spare.Push(family!);
             }
 
             _stale.Clear();
@@ -48,7 +50,8 @@ internal sealed class UiSubtreeAreas
     {
         if (!_families.TryGetValue(parent, out var family))
         {
-            family = new Family();
+            family = _spare.TryPop(out var spare) ? spare : new Family();
+            family.Forget();
             _families.Add(parent, family);
         }
 
@@ -70,32 +73,40 @@ internal sealed class UiSubtreeAreas
     /// <summary>One parent's children and the areas their subtrees may draw in, in the parent's units.</summary>
     internal sealed class Family
     {
+        // Grows to the most children seen and never shrinks, so a reused family makes no garbage.
         private readonly List<Child> _children = new();
-        private Transform _parent = null!;
-        private IUiDrawnArea _areas = null!;
         private UiRect? _box;
-        private int _version = -1;
+        private int _version;
+        private int _count = -1;
 
         public int LastUsed { get; set; } = -1;
 
+        /// <summary>Forgets every child, before the family serves another parent.</summary>
+        public void Forget()
+        {
+            _count = -1;
+            foreach (var child in _children)
+            {
+                child.Forget();
+            }
+        }
+
         public void Prepare(Transform parent, UiRect box, UiView view, IUiDrawnArea areas)
         {
-            _parent = parent;
-            _areas = areas;
             _box = Matrix3x2.Invert(parent.WorldMatrix * view.WorldToScreenMatrix, out var toParent) ? Box(box, toParent) : null;
-            if (_version == parent.SubtreeVersion && _children.Count == parent.ChildCount)
+            if (_version == parent.SubtreeVersion && _count == parent.ChildCount)
             {
                 return;
             }
 
             _version = parent.SubtreeVersion;
-            while (_children.Count < parent.ChildCount)
+            _count = parent.ChildCount;
+            while (_children.Count < _count)
             {
                 _children.Add(new Child());
             }
 
-            _children.RemoveRange(parent.ChildCount, _children.Count - parent.ChildCount);
-            for (var i = 0; i < _children.Count; i++)
+            for (var i = 0; i < _count; i++)
             {
                 var child = parent.GetChild(i);
                 if (!_children[i].IsCurrent(child))
@@ -108,19 +119,7 @@ internal sealed class UiSubtreeAreas
         /// <summary>Whether the subtree of the child at <paramref name="index"/> can draw nothing inside this frame's box.</summary>
         public bool LiesOutside(int index)
         {
-            var child = _children[index];
-            if (!child.LiesOutside(_box))
-            {
-                return false;
-            }
-
-            if (child.LooksAsMeasured(_areas))
-            {
-                return true;
-            }
-
-            child.Measure(_parent.GetChild(index), _parent, _areas);
-            return child.LiesOutside(_box);
+            return _children[index].LiesOutside(_box);
         }
 
         private static UiRect Box(UiRect box, Matrix3x2 toParent)
@@ -135,11 +134,12 @@ internal sealed class UiSubtreeAreas
     {
         private const int MaxObjects = 32;
 
-        private readonly List<(Graphic Graphic, int Look)> _looks = new();
         private Transform? _transform;
         private int _version;
         private (Vector3 Position, Vector3 Euler, Vector3 Scale) _pose;
         private UiRect? _area;
+
+        public void Forget() => _transform = null;
 
         public bool IsCurrent(Transform transform)
             => transform == _transform && transform.SubtreeVersion == _version && PoseOf(transform) == _pose;
@@ -147,25 +147,11 @@ internal sealed class UiSubtreeAreas
         public bool LiesOutside(UiRect? box)
             => box is { } b && _area is { } a && (a.XMax <= b.X || a.X >= b.XMax || a.YMax <= b.Y || a.Y >= b.YMax);
 
-        public bool LooksAsMeasured(IUiDrawnArea areas)
-        {
-            foreach (var (graphic, look) in _looks)
-            {
-                if (areas.LookOf(graphic) != look)
-                {
-                    return false;
-                }
-            }
-
-            return true;
-        }
-
         public void Measure(Transform transform, Transform parent, IUiDrawnArea areas)
         {
             _transform = transform;
             _version = transform.SubtreeVersion;
             _pose = PoseOf(transform);
-            _looks.Clear();
             _area = null;
             if (!Matrix3x2.Invert(parent.WorldMatrix, out var toParent))
             {
@@ -204,7 +190,6 @@ internal sealed class UiSubtreeAreas
                     return false;
                 }
 
-                _looks.Add((graphic, areas.LookOf(graphic)));
                 var (a, b) = Bounds(area, t.WorldMatrix * toParent);
                 min = Vector2.Min(min, a);
                 max = Vector2.Max(max, b);

@@ -4,6 +4,4 @@ namespace Heist.Engine.UI;
 internal sealed class UiHitAreas : IUiDrawnArea
 {
     public UiRect? AreaOf(Graphic graphic) => graphic.RectTransform.Rect;
-
-    public int LookOf(Graphic graphic) => 0;
 }

@@ -52,6 +52,9 @@ public abstract class Graphic : Component
 
     protected override void OnDisable() => MarkLayoutDirty();
 
+    /// <summary>Tells those who keep where this graphic draws that it may draw elsewhere now.</summary>
+    protected void MarkLookChanged() => GameObject?.Transform.TouchSubtree();
+
     /// <summary>Tells the layout that this graphic's preferred size may have changed.</summary>
     protected void MarkLayoutDirty()
     {

@@ -36,6 +36,7 @@ public sealed class Image : Graphic, ILayoutElement
     private string? _sprite;
     private ImageType _type;
     private float _fillAmount = 1f;
+    private SpriteLook _look;
     private readonly List<IMeshModifier> _modifiers = new();
 
     public string? Sprite
@@ -84,7 +85,18 @@ public sealed class Image : Graphic, ILayoutElement
     public bool PreserveAspect { get; set; }
 
     /// <summary>How the sprite's pixels are dressed, as for world sprites: grey for a disabled look, a flash as a full white silhouette.</summary>
-    public SpriteLook Look { get; set; }
+    public SpriteLook Look
+    {
+        get => _look;
+        set
+        {
+            if (_look != value)
+            {
+                _look = value;
+                MarkLookChanged();
+            }
+        }
+    }
 
     public float MinWidth => Type is ImageType.Sliced or ImageType.Tiled && TryGetSpriteMetrics(out var m) ? m.Border.Horizontal : 0f;
 

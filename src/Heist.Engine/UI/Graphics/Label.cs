@@ -45,6 +45,8 @@ public sealed class Label : Graphic, ILayoutElement
     private float _maxFontSize = 72f;
     private AutoSizeKey _autoKey;
     private float _autoResolved;
+    private Alignment _alignment = Alignment.UpperLeft;
+    private TextOverflow _overflow;
 
     public string Text
     {
@@ -96,9 +98,17 @@ public sealed class Label : Graphic, ILayoutElement
 
     public string StyleName { get; set; } = "Default";
 
-    public Alignment Alignment { get; set; } = Alignment.UpperLeft;
+    public Alignment Alignment
+    {
+        get => _alignment;
+        set => ChangeLook(ref _alignment, value);
+    }
 
-    public TextOverflow Overflow { get; set; }
+    public TextOverflow Overflow
+    {
+        get => _overflow;
+        set => ChangeLook(ref _overflow, value);
+    }
 
     public IReadOnlyList<TextRun> Runs => _typesetter.Runs(Look);
 
@@ -218,6 +228,15 @@ public sealed class Label : Graphic, ILayoutElement
     {
         var layout = LayoutAt(size, WrapWidth);
         return layout.Height <= rect.Height + 0.01f && (_wrapping == TextWrapping.Wrap || layout.Width <= rect.Width + 0.01f);
+    }
+
+    private void ChangeLook<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            MarkLookChanged();
+        }
     }
 
     private void Change<T>(ref T field, T value)
