@@ -18,7 +18,7 @@ public class Transform : Component
     private float _worldZ;
     private bool _dirty = true;
 
-    // Every transform below is dirty (a dirty one's are too), so marking this one again need not walk them: a list of rows never drawn is not visited when it scrolls.
+    // Every transform below is dirty, so marking this one need not walk them: rows never read are not visited when their list scrolls.
     private bool _allBelowDirty;
 
     public Transform? Parent { get; private set; }

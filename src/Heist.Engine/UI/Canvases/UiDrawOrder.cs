@@ -34,7 +34,7 @@ public sealed class UiDrawOrder
     private readonly List<UiDrawItem> _items = new();
     private readonly List<Section> _sections = new();
     private readonly List<List<UiDrawItem>> _lists = new();
-    private readonly UiSubtreeAreas _subtrees = new();
+    private UiSubtreeAreas _subtrees = new();
     private IUiDrawnArea? _areas;
 
     public IReadOnlyList<UiDrawItem> Items => _items;
@@ -44,7 +44,13 @@ public sealed class UiDrawOrder
     {
         _items.Clear();
         _sections.Clear();
-        _areas = areas;
+        if (!ReferenceEquals(areas, _areas))
+        {
+            // Kept areas hold only for the kind of areas that measured them.
+            _subtrees = new UiSubtreeAreas();
+            _areas = areas;
+        }
+
         _subtrees.NextFrame();
         var canvases = UiContext.Of(world).Canvases;
         for (var i = 0; i < canvases.Count; i++)

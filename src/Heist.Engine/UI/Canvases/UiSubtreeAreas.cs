@@ -117,10 +117,7 @@ internal sealed class UiSubtreeAreas
         }
 
         /// <summary>Whether the subtree of the child at <paramref name="index"/> can draw nothing inside this frame's box.</summary>
-        public bool LiesOutside(int index)
-        {
-            return _children[index].LiesOutside(_box);
-        }
+        public bool LiesOutside(int index) => _children[index].LiesOutside(_box);
 
         private static UiRect Box(UiRect box, Matrix3x2 toParent)
         {
