@@ -82,6 +82,7 @@ public sealed class LevelPlaythroughTests : LevelTest
     }
 
     [Theory]
+    [InlineData(0, 3)]
     [InlineData(0, 4)]
     [InlineData(0, 7)]
     [InlineData(1, 4)]

@@ -64,6 +64,8 @@ public sealed class MechanismMapTests : LevelTest
 
     private void Start(int area, int map)
     {
+        // Each map starts on a physics step, as its own test does, so a scripted route never hangs on how long the maps before it took.
+        Host.StepUntil(() => World.Time.ScaledTime - World.Time.FixedTime < 1e-4, 10);
         Record.CurrentAreaIndex = area;
         Record.CurrentMapIndex = map;
         Play(map, area);
