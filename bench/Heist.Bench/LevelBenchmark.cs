@@ -37,9 +37,9 @@ internal static class LevelBenchmark
         host.StepUntil(() => gameManager.gameState == GameState.PlayingGame);
         var level = LevelController.Instance!.currentLevel!;
         level.StopTime = true;
-        level.Player!.GrabAndDropObject();
-
         var input = host.World.Input;
+        PickUpLoot(host, level.Player!);
+
         var frame = 0;
         void PlayFrame()
         {
@@ -50,5 +50,19 @@ internal static class LevelBenchmark
         }
 
         FrameSampler.Run("level_", $"level=Stage {Area} - Map {Map}", PlayFrame);
+    }
+
+    /// <summary>Walks the thief right until loot is in reach and grabs it; says so when none is found.</summary>
+    private static void PickUpLoot(HeadlessHost host, Player thief)
+    {
+        var input = host.World.Input;
+        input.PressKey(Key.Right);
+        host.StepUntil(() => thief.GrabbableObjects.Count > 0, 600);
+        input.ReleaseKey(Key.Right);
+        thief.GrabAndDropObject();
+        if (thief.CurrentGrabbedObject is null)
+        {
+            Console.Error.WriteLine("The level bench found no loot to carry; it measures the thief running empty-handed.");
+        }
     }
 }
