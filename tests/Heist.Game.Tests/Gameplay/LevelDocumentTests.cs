@@ -95,7 +95,7 @@ public sealed class LevelDocumentTests : LevelTest
         var words = name.Split(' ');
         Play(int.Parse(words[^1]), int.Parse(words[1]));
         var rig = Level.GetComponentInChildren<CameraGameplay>()!;
-        var halfWidth = rig.cameraSize * 16f / 9f;
+        var halfWidth = rig.cameraSize * CameraGameplay.ViewAspect;
         var (left, right) = (rig.minX - halfWidth, rig.maxX + halfWidth);
 
         Hold(Key.Left, 240);

@@ -98,6 +98,21 @@ public sealed class LevelPlaythroughTests : LevelTest
     }
 
     [Fact]
+    public void A_speech_line_at_the_left_end_of_a_map_stays_inside_the_camera_s_view()
+    {
+        StartMap(1);
+        Hold(Key.Left, 240);
+        Observer.OnDialog.Raise("That's the target! Now, a little more?");
+        Host.StepSeconds(2f);
+
+        var line = Thief.GetComponentInChildren<Dialog>()!.dialogText!;
+        var (left, _) = Level.CameraGameplay!.ViewSpan()!.Value;
+        Assert.True(line.GameObject.ActiveSelf);
+        Assert.InRange(line.Transform.Position.X, left + 1.5f, ThiefX + 3f);
+        Assert.True(line.Transform.Position.X > ThiefX, "the line moved right, into the view");
+    }
+
+    [Fact]
     public void The_windmill_s_loft_is_reached_on_its_lever_lift_and_its_television_taken_down_to_the_car()
     {
         StartMap(7);

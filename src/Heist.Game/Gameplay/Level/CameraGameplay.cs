@@ -17,6 +17,9 @@ public sealed class CameraGameplay : Component
     private const float SizeSeconds = 0.5f;
     private const float LoseGlideSeconds = 1f;
 
+    /// <summary>Width over height of the picture, which the window letterboxes to this shape.</summary>
+    public const float ViewAspect = 16f / 9f;
+
     public Camera? mainCamera;
     public Vector3 offset;
     public float smoothTime = 0.3f;
@@ -30,6 +33,19 @@ public sealed class CameraGameplay : Component
 
     /// <summary>What the rig follows; none stops it where it is.</summary>
     public GameObject? Target => _target;
+
+    /// <summary>The stretch of the world the camera shows across, left and right; none without a camera.</summary>
+    public (float Left, float Right)? ViewSpan()
+    {
+        if (mainCamera is not { } camera)
+        {
+            return null;
+        }
+
+        var x = camera.Transform.Position.X;
+        var half = camera.OrthographicSize * ViewAspect;
+        return (x - half, x + half);
+    }
 
     public void SetupTarget(GameObject? target)
     {

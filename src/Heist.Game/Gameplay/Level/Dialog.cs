@@ -1,6 +1,8 @@
 using Heist.Engine.Core;
 using Heist.Engine.Rendering;
 using Heist.Engine.Routines;
+using Heist.Engine.Text;
+using Heist.Engine.UI;
 
 namespace Heist.Game;
 
@@ -8,6 +10,7 @@ namespace Heist.Game;
 /// The thief's speech label: lines raised during a level wait in a queue and are shown one after
 /// another, typed letter by letter with the typing sound at the start of each, held a moment and
 /// then hidden. A level other than the tutorial opens with a line of <see cref="dialogConfig"/>.
+/// Near an end of the map the line moves sideways to stay inside the camera's view.
 ///
 /// Life cycle: creation listens to the level start and to the lines; the first frame starts the
 /// queue (the opening line is already in it); destruction stops listening.
@@ -19,8 +22,13 @@ public sealed class Dialog : Component
     public TextRenderer? dialogText;
     public DialogConfig dialogConfig = ConfigLibrary.Current.OpeningDialog;
 
+    private const float EdgeMargin = 0.4f;
+
+    private static readonly EstimatedTextMeasurer s_widths = new();
+
     private readonly Queue<string> _dialogQueue = new();
     private bool _isPlaying;
+    private float _halfWidth;
 
     public bool IsPlaying => _isPlaying;
 
@@ -70,6 +78,8 @@ public sealed class Dialog : Component
 
     protected override void Start() => PlayDialog();
 
+    protected override void LateUpdate() => KeepInView();
+
     protected override void OnDisable() => _isPlaying = false;
 
     protected override void OnDestroy()
@@ -98,6 +108,7 @@ public sealed class Dialog : Component
         }
 
         dialogText.Text = string.Empty;
+        _halfWidth = HalfWidthOf(content, dialogText);
         dialogText.GameObject.SetActive(true);
         foreach (var (text, pauses) in DialogTyping.Steps(content))
         {
@@ -111,5 +122,31 @@ public sealed class Dialog : Component
         yield return new WaitForSeconds(holdTime);
         dialogText.Text = string.Empty;
         dialogText.GameObject.SetActive(false);
+    }
+
+    /// <summary>About half the width the whole line takes, as wrapped at the label's width.</summary>
+    private static float HalfWidthOf(string content, TextRenderer line)
+    {
+        var typed = string.Empty;
+        foreach (var (text, _) in DialogTyping.Steps(content))
+        {
+            typed = text;
+        }
+
+        return TextLayouter.Layout(RichTextParser.Parse(typed), s_widths, line.FontSize, line.MaxWidth).Width / 2f;
+    }
+
+    private void KeepInView()
+    {
+        if (dialogText is not { } line || !line.GameObject.ActiveSelf || LevelController.Instance?.currentLevel?.CameraGameplay?.ViewSpan() is not { } view)
+        {
+            return;
+        }
+
+        var (left, right) = view;
+        var x = Transform.Position.X;
+        var reach = _halfWidth + EdgeMargin;
+        var position = line.Transform.Position;
+        line.Transform.Position = position with { X = right - left > 2f * reach ? Math.Clamp(x, left + reach, right - reach) : x };
     }
 }
