@@ -108,6 +108,25 @@ public sealed class LevelDocumentTests : LevelTest
         Assert.True(Thief.Transform.Position.Y > 0.5f, $"the thief fell to {Thief.Transform.Position} at the map's right end");
     }
 
+    [Theory]
+    [MemberData(nameof(Documents))]
+    public void Nothing_to_steal_lies_under_the_grab_and_jump_buttons_with_the_camera_at_the_map_s_right_end(string name)
+    {
+        var words = name.Split(' ');
+        Play(int.Parse(words[^1]), int.Parse(words[1]));
+        var camera = Level.GetComponentInChildren<CameraGameplay>()!.mainCamera!;
+        var rig = Level.GetComponentInChildren<CameraGameplay>()!;
+        var unitsPerPixel = 2f * camera.OrthographicSize / 1080f;
+        var right = Math.Max(rig.maxX, camera.Transform.Position.X) + camera.OrthographicSize * CameraGameplay.ViewAspect;
+        var (left, top) = (right - PopupInGameLayout.ActionButtonsWidth * unitsPerPixel, camera.Transform.Position.Y - camera.OrthographicSize + PopupInGameLayout.ActionButtonsHeight * unitsPerPixel);
+
+        // Animals walk in and out of it; what stays put must be clear of it.
+        var hidden = Level.GameObject.GetComponentsInChildren<GrabbableObject>()
+            .Where(o => o is not (NormalAnimal or FlyingAnimal) && o.collider is { } c && c.Bounds.Max.X > left && c.Bounds.Min.Y < top)
+            .Select(o => $"{o.Name} reaching {o.collider!.Bounds.Max.X:0.00} beyond {left:0.00}");
+        Assert.Empty(hidden);
+    }
+
     [Fact]
     public void Fields_are_set_by_component_type_or_base_type_and_links_by_id()
     {

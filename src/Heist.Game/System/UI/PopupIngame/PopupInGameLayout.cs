@@ -15,6 +15,17 @@ public static class PopupInGameLayout
     /// <summary>The stick sits low in the corner, clear of the back of the car parked at the left edge, where loot goes in.</summary>
     public const float StickSize = 260f;
 
+    /// <summary>How far the grab and jump buttons reach from the right edge of the 1920x1080 picture, and how high from its bottom: levels keep what can be stolen out of that corner.</summary>
+    public const float ActionButtonsWidth = GrabInset + GrabSize;
+
+    /// <inheritdoc cref="ActionButtonsWidth"/>
+    public const float ActionButtonsHeight = JumpRise + JumpSize;
+
+    private const float GrabSize = 190f;
+    private const float GrabInset = 300f;
+    private const float JumpSize = 220f;
+    private const float JumpRise = 150f;
+
     public static GameObject Build()
     {
         var ui = new UiBuilder();
@@ -45,10 +56,10 @@ public static class PopupInGameLayout
 
         BuildStick(ui, root, popup);
 
-        var grab = ScreenKit.IconButton(ui, root, popup.grabSprite, 190f, popup.OnClickGrab, "Grab", inset: IconInset.Raised).Anchor(AnchorPreset.BottomRight).At(-300f, 70f);
+        var grab = ScreenKit.IconButton(ui, root, popup.grabSprite, GrabSize, popup.OnClickGrab, "Grab", inset: IconInset.Raised).Anchor(AnchorPreset.BottomRight).At(-GrabInset, 70f);
         popup.btnGrab = grab.GameObject;
         popup.grabIcon = grab.GameObject.Transform.GetChild(0).GameObject.GetComponent<Image>();
-        popup.btnJump = ScreenKit.IconButton(ui, root, "icon/jump", 220f, popup.OnClickJump, "Jump", inset: IconInset.Raised).Anchor(AnchorPreset.BottomRight).At(-60f, 150f).GameObject;
+        popup.btnJump = ScreenKit.IconButton(ui, root, "icon/jump", JumpSize, popup.OnClickJump, "Jump", inset: IconInset.Raised).Anchor(AnchorPreset.BottomRight).At(-60f, JumpRise).GameObject;
         popup.btnMove = ScreenKit.TextButton(ui, root, ScreenKit.Text("Go!"), ui.Theme.Sprites.ButtonPrimary, 300f, 120f, popup.OnClickGo, "Go").Anchor(AnchorPreset.BottomRight).At(-90f, 420f).GameObject;
 
         popup.tutorialCanvas = ui.Image(root, null, ui.Theme.Colors.Blocker, "Tutorial").Fill().GameObject;
