@@ -128,6 +128,26 @@ public sealed class LevelDocumentTests : LevelTest
     }
 
     [Fact]
+    public void The_table_kept_with_the_levels_gives_each_map_s_time_target_loot_and_rooms()
+    {
+        var readme = File.ReadAllLines(Path.Combine(Heist.Engine.Assets.AssetStore.FindContentRoot(), LevelPrefabs.Folder, "README.md"));
+        var table = readme.Where(line => line.StartsWith("| `Stage", StringComparison.Ordinal))
+            .Select(line => line.Split('|').Select(cell => cell.Trim()).ToArray())
+            .Select(cells => $"{cells[1].Trim('`')}: {cells[3]} s, {cells[4]} gold, {cells[5]} loot worth {cells[6]}, {cells[7]} special, {cells[8]} rooms");
+
+        var documents = DocumentNames().Select(name =>
+        {
+            var root = Build(name);
+            var level = root.GetComponent<Level>()!;
+            var loot = root.GetComponentsInChildren<SellableObject>().Where(o => o.value > 0).ToList();
+            return $"{name}: {level.timePlay:0} s, {level.targetGold} gold, {loot.Count} loot worth {loot.Sum(o => o.value)}, "
+                + $"{root.GetComponentsInChildren<SpecialObject>().Count} special, {root.GetComponentsInChildren<RoomCanvas>().Count} rooms";
+        });
+
+        Assert.Equal(documents.Order(StringComparer.Ordinal), table.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void Fields_are_set_by_component_type_or_base_type_and_links_by_id()
     {
         RegisterLevel(1, "\"timePlay\": 42.5, \"targetGold\": 7",
