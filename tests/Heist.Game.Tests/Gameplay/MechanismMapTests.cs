@@ -11,6 +11,10 @@ public sealed class MechanismMapTests : LevelTest
     [InlineData(1, 3, MapName.MiniMart)]
     [InlineData(1, 4, MapName.GarageHouse)]
     [InlineData(1, 6, MapName.AntiqueShop)]
+    [InlineData(1, 7, MapName.VintageFilmStudio)]
+    [InlineData(1, 8, MapName.BasementHouse)]
+    [InlineData(1, 9, MapName.Greenhouse)]
+    [InlineData(1, 10, MapName.MayorHouse)]
     public void A_map_is_won_by_opening_its_locks_with_their_keys_and_loading_the_loot_behind_them(int area, int map, MapName won)
     {
         Start(area, map);
