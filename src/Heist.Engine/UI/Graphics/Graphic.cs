@@ -52,6 +52,18 @@ public abstract class Graphic : Component
 
     protected override void OnDisable() => MarkLayoutDirty();
 
+    /// <summary>Sets a field to a new value; false, and nothing set, when it already holds it.</summary>
+    protected static bool Update<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+        {
+            return false;
+        }
+
+        field = value;
+        return true;
+    }
+
     /// <summary>Tells those who keep where this graphic draws that it may draw elsewhere now.</summary>
     protected void MarkLookChanged() => GameObject?.Transform.TouchSubtree();
 

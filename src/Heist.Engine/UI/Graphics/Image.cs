@@ -44,9 +44,8 @@ public sealed class Image : Graphic, ILayoutElement
         get => _sprite;
         set
         {
-            if (_sprite != value)
+            if (Update(ref _sprite, value))
             {
-                _sprite = value;
                 MarkLayoutDirty();
             }
         }
@@ -57,9 +56,8 @@ public sealed class Image : Graphic, ILayoutElement
         get => _type;
         set
         {
-            if (_type != value)
+            if (Update(ref _type, value))
             {
-                _type = value;
                 MarkLayoutDirty();
             }
         }
@@ -90,9 +88,8 @@ public sealed class Image : Graphic, ILayoutElement
         get => _look;
         set
         {
-            if (_look != value)
+            if (Update(ref _look, value))
             {
-                _look = value;
                 MarkLookChanged();
             }
         }

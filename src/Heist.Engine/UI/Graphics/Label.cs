@@ -230,24 +230,20 @@ public sealed class Label : Graphic, ILayoutElement
         return layout.Height <= rect.Height + 0.01f && (_wrapping == TextWrapping.Wrap || layout.Width <= rect.Width + 0.01f);
     }
 
-    private void ChangeLook<T>(ref T field, T value)
+    private void Change<T>(ref T field, T value)
     {
-        if (!EqualityComparer<T>.Default.Equals(field, value))
+        if (Update(ref field, value))
         {
-            field = value;
-            MarkLookChanged();
+            MarkLayoutDirty();
         }
     }
 
-    private void Change<T>(ref T field, T value)
+    private void ChangeLook<T>(ref T field, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value))
+        if (Update(ref field, value))
         {
-            return;
+            MarkLookChanged();
         }
-
-        field = value;
-        MarkLayoutDirty();
     }
 
     private readonly record struct AutoSizeKey(int RunsVersion, ITextMeasurer? Measurer, Vector2 Size, float Low, float High, TextWrapping Wrapping);
