@@ -4,20 +4,22 @@ using Heist.Engine.Logging;
 namespace Heist.Game;
 
 /// <summary>
-/// Opens one screen by its type name after start-up, for looking at it: the home screen and the lobby
-/// over the home screen through the game flow, the inventory and the small shops over the home screen,
-/// any other screen as it is, without animation. A testing build's console is folded away so that the
-/// screen shows.
+/// Opens one screen by its type name after start-up, for looking at it: the screens of a level in play
+/// as they are, every other one over the home screen (so a fresh record's tutorial does not run behind
+/// it), the lobby through the home screen's Play, the others without animation. A testing build's
+/// console is folded away so that the screen shows.
 /// </summary>
 [ExecutionOrder(100)]
 public sealed class ScreenOpener : Component
 {
     public string screen = string.Empty;
 
+    private static readonly HashSet<string> s_levelScreens = [nameof(PopupInGame), nameof(PopupPause), nameof(PopupWin), nameof(PopupLose)];
+
     protected override void Start()
     {
         PopupController.Instance?.DebugConsole?.FoldAtOnce();
-        if (screen is nameof(PopupHome) or nameof(PopupLobby) or nameof(PopupInventory) or nameof(PopupGoldShop) or nameof(PopupDiamondShop) or nameof(PopupEnergy))
+        if (!s_levelScreens.Contains(screen))
         {
             GameManager.Instance?.ReturnHome();
         }

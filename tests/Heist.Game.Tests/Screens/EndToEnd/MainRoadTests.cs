@@ -42,6 +42,23 @@ public sealed class MainRoadTests : ServicesGameTest
         Assert.True(Level.Player!.IsMoveRight);
     }
 
+    [Theory]
+    [InlineData(nameof(PopupTask))]
+    [InlineData(nameof(PopupSetting))]
+    [InlineData(nameof(PopupHome))]
+    public void A_screen_shown_at_start_opens_over_the_home_screen_with_no_tutorial_running_behind_it(string screen)
+    {
+        PlayerDataController.Initialize();
+        GameScenes.Register(World, testing: true, showScreen: screen);
+        World.Scenes.Load(LoadingScene.Name);
+        Assert.True(Host.StepUntil(() => World.Scenes.ActiveScene.Name == GameplayScene.Name, LongWait), "the loading scene never gave way");
+        Host.StepSeconds(5f);
+
+        Assert.True(ScreenLinks.Find(screen)!.IsShown);
+        Assert.True(Screens.Get<PopupHome>()!.IsShown);
+        Assert.False(Screens.Get<PopupInGame>()!.IsShown, "the tutorial's display and its cards stay away");
+    }
+
     [Fact]
     public void A_new_player_wins_the_tutorial_then_loses_map_one_from_the_lobby_and_the_save_matches()
     {
