@@ -21,10 +21,7 @@ internal sealed class DrawList
     private readonly List<Camera> _cameras = new();
     private readonly List<Light2D> _lights = new();
     private readonly List<LightingProfile> _profiles = new();
-    private readonly Dictionary<Transform, Kept> _bare = new();
-    private readonly List<Transform> _stale = new();
-    private int _frame;
-    private int _used;
+    private readonly FrameCache<Transform, Kept> _bare = new(256);
 
     public IReadOnlyList<Camera> Cameras => _cameras;
 
@@ -42,7 +39,7 @@ internal sealed class DrawList
         _cameras.Clear();
         _lights.Clear();
         _profiles.Clear();
-        ForgetUnused();
+        _bare.NextFrame();
         var scenes = world.Scenes;
         for (var s = 0; s < scenes.LoadedSceneCount; s++)
         {
@@ -127,38 +124,11 @@ internal sealed class DrawList
         }
     }
 
-    /// <summary>Forgets, once they pile up, the subtrees the last frame did not ask about.</summary>
-    private void ForgetUnused()
-    {
-        if (_bare.Count > 2 * _used + 256)
-        {
-            foreach (var (transform, kept) in _bare)
-            {
-                if (kept.Frame != _frame)
-                {
-                    _stale.Add(transform);
-                }
-            }
-
-            foreach (var transform in _stale)
-            {
-                _bare.Remove(transform);
-            }
-
-            _stale.Clear();
-        }
-
-        _frame++;
-        _used = 0;
-    }
-
     /// <summary>Whether nothing in the subtree, live or not, is a renderer, camera, light or lighting profile.</summary>
     private bool IsBare(Transform t)
     {
-        _used++;
-        if (_bare.TryGetValue(t, out var kept) && kept.Version == t.SubtreeVersion)
+        if (_bare.TryGet(t, out var kept) && kept.Version == t.SubtreeVersion)
         {
-            _bare[t] = kept with { Frame = _frame };
             return kept.Bare;
         }
 
@@ -174,11 +144,11 @@ internal sealed class DrawList
             bare = IsBare(t.GetChild(i));
         }
 
-        _bare[t] = new Kept(t.SubtreeVersion, bare, _frame);
+        _bare.Set(t, new Kept(t.SubtreeVersion, bare));
         return bare;
     }
 
-    private readonly record struct Kept(int Version, bool Bare, int Frame);
+    private readonly record struct Kept(int Version, bool Bare);
 
     private readonly record struct Entry(Renderer Renderer, int Layer, int Order, float Z, int Index);
 

@@ -11,12 +11,9 @@ internal static class UiBounds
     /// <param name="viewArea">Where the view lies in the back buffer.</param>
     public static bool Meets(UiRect local, Matrix3x2 localToScreen, Rectangle clip, Rectangle viewArea)
     {
-        var a = Vector2.Transform(local.Min, localToScreen);
-        var b = Vector2.Transform(local.Max, localToScreen);
-        var c = Vector2.Transform(new Vector2(local.X, local.YMax), localToScreen);
-        var d = Vector2.Transform(new Vector2(local.XMax, local.Y), localToScreen);
-        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)) + new Vector2(viewArea.X, viewArea.Y);
-        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)) + new Vector2(viewArea.X, viewArea.Y);
+        var screen = local.Transformed(localToScreen);
+        var min = screen.Min + new Vector2(viewArea.X, viewArea.Y);
+        var max = screen.Max + new Vector2(viewArea.X, viewArea.Y);
         return max.X > clip.Left && min.X < clip.Right && max.Y > clip.Top && min.Y < clip.Bottom;
     }
 }

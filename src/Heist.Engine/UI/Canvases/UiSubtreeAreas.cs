@@ -13,61 +13,26 @@ namespace Heist.Engine.UI;
 /// </summary>
 internal sealed class UiSubtreeAreas
 {
-    private readonly Dictionary<Transform, Family> _families = new();
     private readonly Stack<Family> _spare = new();
-    private readonly List<Transform> _stale = new();
-    private int _frame;
-    private int _used;
+    private readonly FrameCache<Transform, Family> _families;
+
+    public UiSubtreeAreas() => _families = new FrameCache<Transform, Family>(64, _spare.Push);
 
     /// <summary>Starts a frame: families not asked for in the last one are forgotten once they pile up, and kept for reuse.</summary>
-    public void NextFrame()
-    {
-        if (_families.Count > 2 * _used + 64)
-        {
-            foreach (var (transform, family) in _families)
-            {
-                if (family.LastUsed != _frame)
-                {
-                    _stale.Add(transform);
-                }
-            }
-
-            foreach (var transform in _stale)
-            {
-                _families.Remove(transform, out var family);
-                _spare.Push(family!);
-            }
-
-            _stale.Clear();
-        }
-
-        _frame++;
-        _used = 0;
-    }
+    public void NextFrame() => _families.NextFrame();
 
     /// <summary>The children of <paramref name="parent"/>, ready to be asked whether they lie outside <paramref name="box"/> (screen pixels, y down) this frame.</summary>
     public Family ChildrenOf(Transform parent, UiRect box, UiView view, IUiDrawnArea areas)
     {
-        if (!_families.TryGetValue(parent, out var family))
+        if (!_families.TryGet(parent, out var family))
         {
             family = _spare.TryPop(out var spare) ? spare : new Family();
             family.Forget();
-            _families.Add(parent, family);
+            _families.Set(parent, family);
         }
 
-        _used++;
-        family.LastUsed = _frame;
         family.Prepare(parent, box, view, areas);
         return family;
-    }
-
-    private static (Vector2 Min, Vector2 Max) Bounds(UiRect rect, Matrix3x2 matrix)
-    {
-        var a = Vector2.Transform(rect.Min, matrix);
-        var b = Vector2.Transform(rect.Max, matrix);
-        var c = Vector2.Transform(new Vector2(rect.X, rect.YMax), matrix);
-        var d = Vector2.Transform(new Vector2(rect.XMax, rect.Y), matrix);
-        return (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
     /// <summary>One parent's children and the areas their subtrees may draw in, in the parent's units.</summary>
@@ -78,8 +43,6 @@ internal sealed class UiSubtreeAreas
         private UiRect? _box;
         private int _version;
         private int _count = -1;
-
-        public int LastUsed { get; set; } = -1;
 
         /// <summary>Forgets every child, before the family serves another parent.</summary>
         public void Forget()
@@ -93,7 +56,7 @@ internal sealed class UiSubtreeAreas
 
         public void Prepare(Transform parent, UiRect box, UiView view, IUiDrawnArea areas)
         {
-            _box = Matrix3x2.Invert(parent.WorldMatrix * view.WorldToScreenMatrix, out var toParent) ? Box(box, toParent) : null;
+            _box = Matrix3x2.Invert(parent.WorldMatrix * view.WorldToScreenMatrix, out var toParent) ? box.Transformed(toParent) : null;
             if (_version == parent.SubtreeVersion && _count == parent.ChildCount)
             {
                 return;
@@ -118,12 +81,6 @@ internal sealed class UiSubtreeAreas
 
         /// <summary>Whether the subtree of the child at <paramref name="index"/> can draw nothing inside this frame's box.</summary>
         public bool LiesOutside(int index) => _children[index].LiesOutside(_box);
-
-        private static UiRect Box(UiRect box, Matrix3x2 toParent)
-        {
-            var (min, max) = Bounds(box, toParent);
-            return UiRect.FromMinMax(min, max);
-        }
     }
 
     /// <summary>A child, where it stood and what its subtree may draw, when last measured.</summary>
@@ -187,9 +144,9 @@ internal sealed class UiSubtreeAreas
                     return false;
                 }
 
-                var (a, b) = Bounds(area, t.WorldMatrix * toParent);
-                min = Vector2.Min(min, a);
-                max = Vector2.Max(max, b);
+                var bounds = area.Transformed(t.WorldMatrix * toParent);
+                min = Vector2.Min(min, bounds.Min);
+                max = Vector2.Max(max, bounds.Max);
             }
 
             for (var i = 0; i < t.ChildCount; i++)

@@ -126,15 +126,7 @@ public sealed class Dialog : Component
 
     /// <summary>About half the width the whole line takes, as wrapped at the label's width.</summary>
     private static float HalfWidthOf(string content, TextRenderer line)
-    {
-        var typed = string.Empty;
-        foreach (var (text, _) in DialogTyping.Steps(content))
-        {
-            typed = text;
-        }
-
-        return TextLayouter.Layout(RichTextParser.Parse(typed), s_widths, line.FontSize, line.MaxWidth).Width / 2f;
-    }
+        => TextLayouter.Layout(RichTextParser.Parse(DialogTyping.Typed(content)), s_widths, line.FontSize, line.MaxWidth).Width / 2f;
 
     private void KeepInView()
     {

@@ -31,6 +31,10 @@ public static class DialogTyping
         }
     }
 
+    /// <summary>The whole line as it stands once typed: what the last step shows.</summary>
+    public static string Typed(string content)
+        => content.Replace(BreakTag, "\n", StringComparison.Ordinal).Replace(@"\n", "\n", StringComparison.Ordinal);
+
     /// <summary>How long a line stays: a pause per typed letter, then the hold.</summary>
     public static float Seconds(string content, float delayTime, float holdTime)
         => Steps(content).Count(static s => s.Pauses) * delayTime + holdTime;
